@@ -1,0 +1,109 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using Fendrovil.Desktop.Pictures;
+using Silk.NET.OpenGL;
+
+namespace Fendrovil.Desktop.Rendering;
+
+/// <summary>
+/// Puts sprites and labels on the graphics card: on the shelves of one page, so that they share draw calls, unless
+/// they are huge. A full page is wiped and refills with whatever is still being drawn, which is all the eviction and
+/// compaction it needs.
+/// </summary>
+internal sealed class Atlas(Gpu gpu, QuadBatch batch)
+{
+    private const int SmallestPage = 2048;
+    private const int ShelfStep = 16;
+    private const int HugeLifetimeSeconds = 30;
+
+    /// <summary>A copy of each picture's edge surrounds it, so that filtering never reaches a neighbour.</summary>
+    private const int Rim = 1;
+
+    private readonly int _largestPage = gpu.Gl.GetInteger(GetPName.MaxTextureSize);
+    private readonly AgingCache<Raster, uint> _huge = new(HugeLifetimeSeconds, gpu.Gl.DeleteTexture);
+    private readonly Dictionary<Raster, Patch> _shelved = [];
+
+    /// <summary>What is left of each shelf.</summary>
+    private readonly List<PixelBox> _shelves = [];
+    private uint _page;
+    private int _side;
+
+    /// <summary>Sizes the page to hold several screenfuls.</summary>
+    public void Suit(int screenHeight)
+    {
+        int side = Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)(screenHeight * 1.8f)), SmallestPage);
+        side = Math.Min(side, _largestPage);
+        if (side > _side)
+        {
+            Wipe();
+            gpu.Gl.DeleteTexture(_page);
+            (_page, _side) = (gpu.NewTexture(side, side, []), side);
+        }
+    }
+
+    public Patch PatchOf(Raster raster)
+    {
+        if (_shelved.TryGetValue(raster, out Patch patch))
+        {
+            return patch;
+        }
+
+        if (Math.Max(raster.Width, raster.Height) <= _side / 2 && raster.Pixels.Length <= _side * _side / 16)
+        {
+            return _shelved[raster] = Shelve(raster);
+        }
+
+        return Patch.Whole(_huge.TryGet(raster, out uint texture)
+            ? texture
+            : _huge.Add(raster, gpu.NewTexture(raster.Width, raster.Height, raster.Bytes)));
+    }
+
+    public void Age() => _huge.Age();
+
+    private Patch Shelve(Raster raster)
+    {
+        PixelBox spot = FindRoom(raster.Width + 2 * Rim, raster.Height + 2 * Rim);
+        uint[] rimmed = ArrayPool<uint>.Shared.Rent(spot.Width * spot.Height);
+        for (int y = 0; y < spot.Height; y++)
+        {
+            int sourceRow = Math.Clamp(y - Rim, 0, raster.Height - 1);
+            Span<uint> row = rimmed.AsSpan(y * spot.Width, spot.Width);
+            raster.Pixels.AsSpan(sourceRow * raster.Width, raster.Width).CopyTo(row[Rim..]);
+            (row[0], row[^1]) = (row[Rim], row[^(Rim + 1)]);
+        }
+
+        gpu.Paint(_page, spot, MemoryMarshal.AsBytes(rimmed.AsSpan()));
+        ArrayPool<uint>.Shared.Return(rimmed);
+        return new Patch(
+            _page, new Vector2(spot.X + Rim, spot.Top - Rim) / _side, new Vector2(raster.Width, -raster.Height) / _side);
+    }
+
+    private PixelBox FindRoom(int width, int height)
+    {
+        int shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        foreach (ref PixelBox shelf in CollectionsMarshal.AsSpan(_shelves))
+        {
+            if (shelf.Width >= width && shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * 3 / 2)
+            {
+                shelf = shelf with { X = shelf.X + width, Width = shelf.Width - width };
+                return new PixelBox(shelf.X - width, shelf.Y, width, height);
+            }
+        }
+
+        if (_shelves.Count > 0 && _shelves[^1].Top + shelfHeight > _side)
+        {
+            Wipe();
+        }
+
+        int y = _shelves.Count > 0 ? _shelves[^1].Top : 0;
+        _shelves.Add(new PixelBox(width, y, _side - width, shelfHeight));
+        return new PixelBox(0, y, width, height);
+    }
+
+    private void Wipe()
+    {
+        batch.Flush();
+        _shelves.Clear();
+        _shelved.Clear();
+    }
+}

@@ -1,0 +1,119 @@
+using Silk.NET.OpenGL;
+using Shader = Fendrovil.Engine.Shader;
+
+namespace Fendrovil.Desktop.Rendering;
+
+/// <summary>The few OpenGL chores that models and sprites share, and the tally of what a frame cost.</summary>
+internal sealed unsafe class Gpu(GL gl)
+{
+    /// <summary>Keeps a floor crisp where it runs away from the viewer.</summary>
+    private const float MipmapBias = -0.6f;
+
+    public GL Gl => gl;
+
+    public int DrawCalls { get; private set; }
+
+    public int Triangles { get; private set; }
+
+    public void ResetTally() => (DrawCalls, Triangles) = (0, 0);
+
+    public void DrawTriangles(int indexCount)
+    {
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        DrawCalls++;
+        Triangles += indexCount / 3;
+    }
+
+    public uint Link(string name, Shader.Sources sources)
+    {
+        uint program = gl.CreateProgram();
+        Attach(ShaderType.VertexShader, sources.Vertex);
+        Attach(ShaderType.FragmentShader, sources.Fragment);
+        gl.LinkProgram(program);
+        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
+            ? program
+            : throw new InvalidOperationException($"{name}: {gl.GetProgramInfoLog(program)}");
+
+        void Attach(ShaderType type, string source)
+        {
+            uint shader = gl.CreateShader(type);
+            gl.ShaderSource(shader, source);
+            gl.CompileShader(shader);
+            if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            {
+                throw new InvalidOperationException($"{name}, {type}: {gl.GetShaderInfoLog(shader)}");
+            }
+
+            gl.AttachShader(program, shader);
+            gl.DeleteShader(shader);
+        }
+    }
+
+    /// <summary>Describes the bound vertex buffer: consecutive fields of so many floats each.</summary>
+    public void DescribeVertices(params ReadOnlySpan<int> fieldSizes)
+    {
+        int stride = 0;
+        foreach (int size in fieldSizes)
+        {
+            stride += size * sizeof(float);
+        }
+
+        int offset = 0;
+        for (uint location = 0; location < fieldSizes.Length; location++)
+        {
+            int size = fieldSizes[(int)location];
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+            offset += size * sizeof(float);
+        }
+    }
+
+    /// <summary>Makes a texture and leaves it bound. With no pixels it is left unpainted.</summary>
+    public uint NewTexture(int width, int height, ReadOnlySpan<byte> pixels, bool repeats = false)
+    {
+        uint texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        fixed (byte* start = pixels)
+        {
+            gl.TexImage2D(
+                TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, start);
+        }
+
+        int wrap = (int)(repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        return texture;
+    }
+
+    /// <summary>Replaces an area of a texture, and leaves it bound.</summary>
+    public void Paint(uint texture, PixelBox area, ReadOnlySpan<byte> pixels)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    /// <summary>Gives the bound texture mipmaps of its present pixels.</summary>
+    public void MakeMipmaps()
+    {
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, MipmapBias);
+        gl.TexParameter(
+            TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapLinear);
+    }
+
+    public void Switch(EnableCap capability, bool isOn)
+    {
+        if (isOn)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+}

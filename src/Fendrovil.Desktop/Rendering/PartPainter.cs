@@ -1,0 +1,75 @@
+using Silk.NET.OpenGL;
+using Shader = Fendrovil.Engine.Shader;
+
+namespace Fendrovil.Desktop.Rendering;
+
+/// <summary>Draws the parts of models, uploading their meshes and linking their shaders on first use.</summary>
+internal sealed class PartPainter(Gpu gpu, PatternStore patterns)
+{
+    private const int MeshLifetimeSeconds = 120;
+
+    private readonly GL _gl = gpu.Gl;
+    private readonly Dictionary<Shader, ModelProgram> _programs = [];
+    private readonly AgingCache<Mesh, Buffers> _meshes = new(MeshLifetimeSeconds, buffers =>
+    {
+        gpu.Gl.DeleteVertexArray(buffers.Layout);
+        gpu.Gl.DeleteBuffers([buffers.Vertices, buffers.Indices]);
+    });
+
+    public void Draw(in View view, in PartDraw part)
+    {
+        Material material = part.Material;
+        if (!(patterns.TryGet(material.Texture, out uint first) & patterns.TryGet(material.SecondTexture, out uint second)))
+        {
+            return;
+        }
+
+        _gl.ActiveTexture(TextureUnit.Texture1);
+        _gl.BindTexture(TextureTarget.Texture2D, second);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+        _gl.BindTexture(TextureTarget.Texture2D, first);
+
+        if (!_programs.TryGetValue(material.Shader, out ModelProgram? program))
+        {
+            _programs[material.Shader] = program = new ModelProgram(gpu, material.Shader);
+        }
+
+        program.Use(view, part);
+        SetBlend(material.Blend, isFading: material.Tint.A * part.Tint.A < 1);
+        gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
+        bool isMirrored = (part.Placement * part.World).GetDeterminant() < 0;
+        _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+        _gl.BindVertexArray((_meshes.TryGet(part.Mesh, out Buffers buffers) ? buffers : Upload(part.Mesh)).Layout);
+        gpu.DrawTriangles(part.Mesh.Indices.Length);
+    }
+
+    public void Age() => _meshes.Age();
+
+    private void SetBlend(Blend blend, bool isFading)
+    {
+        _gl.DepthMask(blend == Blend.Opaque);
+        gpu.Switch(EnableCap.Blend, blend != Blend.Opaque || isFading);
+        (BlendingFactor source, BlendingFactor destination) = blend switch
+        {
+            Blend.Multiply => (BlendingFactor.DstColor, BlendingFactor.Zero),
+            Blend.Add => (BlendingFactor.One, BlendingFactor.One),
+            _ => (BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha),
+        };
+        _gl.BlendFunc(source, destination);
+    }
+
+    private Buffers Upload(Mesh mesh)
+    {
+        var buffers = new Buffers(_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
+        _gl.BindVertexArray(buffers.Layout);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
+        _gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
+        _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gpu.DescribeVertices(3, 3, 4, 3, 1, 4, 4, 2);
+        return _meshes.Add(mesh, buffers);
+    }
+
+    private readonly record struct Buffers(uint Layout, uint Vertices, uint Indices);
+}

@@ -1,0 +1,50 @@
+using Fendrovil.Desktop.Pictures;
+
+namespace Fendrovil.Desktop.Rendering;
+
+/// <summary>The repeating, mipmapped textures of meshes.</summary>
+internal sealed class PatternStore(Gpu gpu, Workshop workshop)
+{
+    private const int LifetimeSeconds = 600;
+
+    private readonly AgingCache<Texture, Entry> _entries =
+        new(LifetimeSeconds, entry => gpu.Gl.DeleteTexture(entry.Handle));
+
+    public Task Prepare(Texture texture) => EntryOf(texture).Job ?? Task.CompletedTask;
+
+    /// <summary>False while the texture is being painted. No texture at all gives the handle 0.</summary>
+    public bool TryGet(Texture? texture, out uint handle)
+    {
+        handle = 0;
+        if (texture is null)
+        {
+            return true;
+        }
+
+        Entry entry = EntryOf(texture);
+        if (workshop.Collect(ref entry.Job) is { } raster)
+        {
+            entry.Handle = gpu.NewTexture(raster.Width, raster.Height, raster.Bytes, repeats: true);
+            gpu.MakeMipmaps();
+        }
+
+        workshop.HasSkipped |= entry.Job is not null;
+        handle = entry.Handle;
+        return handle != 0;
+    }
+
+    public void Age() => _entries.Age();
+
+    // Upside down, because texture coordinates start at the picture's bottom left.
+    private static Task<Raster> Paint(Texture texture) =>
+        Task.Run(() => Raster.FromSvg(texture, texture.Width, texture.Height, isUpsideDown: true));
+
+    private Entry EntryOf(Texture texture) =>
+        _entries.TryGet(texture, out Entry? entry) ? entry : _entries.Add(texture, new Entry { Job = Paint(texture) });
+
+    private sealed class Entry
+    {
+        public Task<Raster>? Job;
+        public uint Handle;
+    }
+}

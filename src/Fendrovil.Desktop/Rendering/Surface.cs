@@ -1,0 +1,117 @@
+using Silk.NET.OpenGL;
+
+namespace Fendrovil.Desktop.Rendering;
+
+/// <summary>
+/// Where a picture is drawn. Only models need multisampling and depth, and both are slow without a graphics card, so
+/// a view moves to the multisampled frame at its first model and is resolved back when it ends.
+/// </summary>
+internal sealed class Surface(GL gl, int width, int height) : IDisposable
+{
+    private const uint Samples = 4;
+
+    private Frame? _smooth;
+    private Frame _plain = new(gl, width, height);
+    private PixelBox _viewport;
+    private PixelBox _scissor;
+    private bool _isSmooth;
+
+    /// <summary>A background not yet painted, because it is not yet known which frame the view will use.</summary>
+    private Colour? _background;
+
+    public PixelBox Whole { get; } = new(0, 0, width, height);
+
+    /// <summary>The last picture that was kept.</summary>
+    public Frame Kept { get; private set; } = new(gl, width, height);
+
+    public void Begin()
+    {
+        _isSmooth = false;
+        _background = null;
+        BeginView(Whole, Colour.Black);
+    }
+
+    public void BeginView(PixelBox viewport, Colour? background)
+    {
+        if (background is null || viewport != Whole || _isSmooth)
+        {
+            EndView();
+        }
+
+        (_viewport, _scissor, _background) = (viewport, viewport, background);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        Enter(_plain);
+    }
+
+    public void Clip(Rect? area)
+    {
+        _scissor = area is { } fractions ? Whole.Part(fractions).Within(_viewport) : _viewport;
+        Scissor(_scissor);
+    }
+
+    public void PrepareForSprites()
+    {
+        if (_background is { } colour)
+        {
+            _background = null;
+            gl.ClearColor(colour.R, colour.G, colour.B, 1);
+            Clear(ClearBufferMask.ColorBufferBit);
+        }
+    }
+
+    public void PrepareForModels()
+    {
+        if (_isSmooth)
+        {
+            return;
+        }
+
+        _isSmooth = true;
+        _smooth ??= new Frame(gl, width, height, Samples);
+        if (_background is null)
+        {
+            _plain.CopyTo(_smooth.Handle, _viewport, _viewport);
+        }
+
+        Enter(_smooth);
+        PrepareForSprites();
+        gl.DepthMask(true);
+        Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    public void EndView()
+    {
+        PrepareForSprites();
+        if (_isSmooth)
+        {
+            _isSmooth = false;
+            _smooth!.CopyTo(_plain.Handle, _viewport, _viewport);
+        }
+    }
+
+    /// <summary>Makes the picture just drawn the <see cref="Kept"/> one.</summary>
+    public void Keep() => (Kept, _plain) = (_plain, Kept);
+
+    public void Dispose()
+    {
+        _smooth?.Dispose();
+        _plain.Dispose();
+        Kept.Dispose();
+    }
+
+    private void Enter(Frame frame)
+    {
+        frame.Bind();
+        gl.Enable(EnableCap.ScissorTest);
+        Scissor(_scissor);
+    }
+
+    private void Clear(ClearBufferMask buffers)
+    {
+        Scissor(_viewport);
+        gl.Clear(buffers);
+        Scissor(_scissor);
+    }
+
+    private void Scissor(PixelBox box) => gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+}
