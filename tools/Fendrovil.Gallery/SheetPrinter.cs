@@ -16,13 +16,14 @@ internal static class SheetPrinter
     {
         (int width, int height) = sheet.TileSize;
         using GlWindow window = GlWindow.Offscreen();
-        var renderer = new Renderer(window.Gl, width, height, isPatient: true);
+        var renderer = new Renderer(window.Gl, width, height, isPatient: true) { NaturalScale = 1 };
         Bitmap[] pictures = Array.ConvertAll(tiles, tile => Photograph(renderer, new Vector2(width, height), tile.Draw));
 
         int columns = Math.Min(sheet.Columns, tiles.Length);
         var cell = new Vector2(width + Gap, height + CaptionHeight);
         Vector2 page = cell * new Vector2(columns, (tiles.Length + columns - 1) / columns);
         renderer.Resize((int)page.X, (int)page.Y);
+        renderer.NaturalScale = 1;
         return Photograph(renderer, page, studio =>
         {
             const float Unit = Sprite.PixelsPerUnit;

@@ -12,6 +12,8 @@ public sealed unsafe class GlWindow : IDisposable
 {
     private const string OffscreenDriver = "offscreen";
 
+    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"];
+
     private readonly SDL_GLContextState* _context;
 
     private GlWindow(SDL_WindowFlags flags)
@@ -36,11 +38,16 @@ public sealed unsafe class GlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Asked before SDL is, because its search for a display prints complaints of its own.</summary>
+    private static bool IsHeadless => OperatingSystem.IsLinux() && DisplayVariables.All(
+        name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
+
     public static GlWindow OnDisplay()
     {
         // With no display SDL settles for a driver that shows nothing, which is no use unless it was asked for.
         bool isChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+        if ((IsHeadless && !isChosen)
+            || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
             || (!isChosen && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" or "evdev"))
         {
             throw new StartupException("Fendrovil needs a display to open its window on, and found none.");
@@ -54,12 +61,12 @@ public sealed unsafe class GlWindow : IDisposable
     {
         // SDL would otherwise turn Ctrl+C into an event, and nobody reads events here.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (IsHeadless)
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, OffscreenDriver);
-            SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         }
 
+        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         return new GlWindow(default);
     }
 

@@ -1,3 +1,4 @@
+using Fendrovil.Desktop.Text;
 using Silk.NET.OpenGL;
 using Texture = Fendrovil.Engine.Texture;
 
@@ -7,6 +8,7 @@ namespace Fendrovil.Desktop.Rendering;
 public sealed class Renderer : ICanvas
 {
     private const int FramesPerSecond = 60;
+    private const int LabelLifetimeSeconds = 20;
 
     /// <summary>From the engine's depth range, 0 to 1, to OpenGL's, -1 to 1.</summary>
     private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
@@ -19,6 +21,7 @@ public sealed class Renderer : ICanvas
     private readonly BitmapStore _bitmaps;
     private readonly PatternStore _patterns;
     private readonly PartPainter _parts;
+    private readonly AgingCache<(TextBlock Text, float Scale), Lettering> _labels = new(LabelLifetimeSeconds);
     private Surface _surface;
     private Resolution _resolution;
     private View _view;
@@ -48,6 +51,16 @@ public sealed class Renderer : ICanvas
     /// <summary>Whether this frame has everything that was drawn on it.</summary>
     public bool IsComplete => !_workshop.HasSkipped;
 
+    /// <summary>
+    /// The real pixels per sprite pixel at which most things appear, and are sharpest. Resizing sets it to the
+    /// interface camera's.
+    /// </summary>
+    public float NaturalScale
+    {
+        get => _resolution.Natural;
+        set => _resolution = new Resolution(value);
+    }
+
     public Task Prepare(Sprite sprite) => _sprites.Prepare(sprite, _resolution);
 
     public Task Prepare(Texture texture) => _patterns.Prepare(texture);
@@ -75,6 +88,7 @@ public sealed class Renderer : ICanvas
             _bitmaps.Age();
             _patterns.Age();
             _parts.Age();
+            _labels.Age();
         }
 
         _gpu.ResetTally();
@@ -137,6 +151,26 @@ public sealed class Renderer : ICanvas
 
     public void Draw(in TextBlock text, in Matrix4x4 world, Colour tint)
     {
+        Matrix4x4 toClip = world * _view.ViewProjection;
+        float scale = DrawnScale(toClip, default, Vector2.One);
+        if (!(scale > 0 && tint.A > 0))
+        {
+            return;
+        }
+
+        // Lettering is quick enough to do on the spot, so a label whose text changes never misses a frame.
+        float step = _resolution.StepFor(MathF.Max(scale, _resolution.Natural / 2));
+        if (!_labels.TryGet((text, step), out Lettering? label))
+        {
+            label = _labels.Add((text, step), Lettering.Paint(text, step));
+        }
+
+        if (MathF.Abs(scale - step) < 0.001f)
+        {
+            SnapToPixels(ref toClip);
+        }
+
+        StampOf(_atlas.PatchOf(label.Raster), toClip, tint).Stretch(label.Area);
     }
 
     public void Draw(Bitmap bitmap, Rect area, in Matrix4x4 world, Colour tint) =>
@@ -160,6 +194,16 @@ public sealed class Renderer : ICanvas
     {
         _surface.PrepareForSprites();
         return new Stamp(_batch, patch, toClip, tint, glows);
+    }
+
+    /// <summary>Letters that are drawn pixel for pixel are only crisp if they sit on the grid.</summary>
+    private void SnapToPixels(ref Matrix4x4 toClip)
+    {
+        Vector2 half = _viewport.Size / 2;
+        Vector2 pixel = new Vector2(toClip.M41, toClip.M42) / toClip.M44 * half + half;
+        Vector2 nudge = (Vector2.Round(pixel) - pixel) / half * toClip.M44;
+        toClip.M41 += nudge.X;
+        toClip.M42 += nudge.Y;
     }
 
     /// <summary>Real pixels per sprite pixel at the middle of an area; not above 0 if nothing would show.</summary>
