@@ -15,6 +15,6 @@ public static class PianoNotes
             $"Piano {note}", Seconds, track => track.Note(0, Instruments.Piano, note, Seconds), 0.12f, 0.9f)),
     ];
 
-    /// <param name="note">Numbered as in <see cref="Notes"/>, from <see cref="Lowest"/> to <see cref="Highest"/>.</param>
+    /// <param name="note">In semitones, from <see cref="Lowest"/> to <see cref="Highest"/>.</param>
     public static Sound Get(int note) => Keys[note - Lowest];
 }

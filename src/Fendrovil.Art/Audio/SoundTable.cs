@@ -1,6 +1,6 @@
 namespace Fendrovil.Art.Audio;
 
-/// <summary>The sounds of the house and its pet, by number. Each <see cref="Sound"/> is named after its entry.</summary>
+/// <summary>The sounds of the house and its pet, by number. Each is named after its entry.</summary>
 public static class SoundTable
 {
     private static readonly Dictionary<Sfx, SoundEntry> Entries =

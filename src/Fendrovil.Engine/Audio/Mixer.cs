@@ -22,6 +22,9 @@ public sealed partial class Mixer
     /// <summary>Raised whenever a voice starts a sound, heard or not.</summary>
     public event Action<Sound>? Started;
 
+    /// <summary>Raised in a tick when a sound's recipe has thrown. Its voice stops and the rest play on.</summary>
+    public event Action<Exception>? Failed;
+
     public int VoiceCount => _voices.Count;
 
     public float ListenerVolume { get; set; } = 1;
@@ -67,6 +70,12 @@ public sealed partial class Mixer
         {
             for (int i = _playbacks.Count - 1; i >= 0; i--)
             {
+                if (_playbacks[i].Failure is { } failure)
+                {
+                    _playbacks[i].Stop();
+                    Failed?.Invoke(failure);
+                }
+
                 _playbacks[i].Advance(seconds);
                 if (_playbacks[i].CanBeReused)
                 {

@@ -17,6 +17,7 @@ internal sealed class Playback(Voice voice)
 
     private Sound? _sound;
     private Recording? _recording;
+    private Task? _making;
     private float _volume;
     private bool _isOneShot;
     private bool _isStopped;
@@ -33,6 +34,9 @@ internal sealed class Playback(Voice voice)
 
     public bool CanBeReused => _secondsOver > LingerSeconds;
 
+    /// <summary>Why the sound could not be made, once the device has asked for it.</summary>
+    public Exception? Failure => IsOver ? null : _making?.Exception?.InnerException;
+
     private bool Loops => Voice.Loops && !_isOneShot;
 
     private bool IsPaused => Voice.IsPaused && !_isOneShot;
@@ -47,6 +51,7 @@ internal sealed class Playback(Voice voice)
     {
         (Voice, _sound, _recording, _volume, _isOneShot) = (owner, sound, recording, volume, isOneShot);
         (Position, IsOver, _isStopped, _secondsOver, _cursor, _gain) = (0, false, false, 0, null, 0);
+        _making = null;
         if (!isOneShot)
         {
             owner.Current = this;
@@ -109,7 +114,7 @@ internal sealed class Playback(Voice voice)
     {
         if (ReadySamples is not { Length: > 0 } clip || IsLive)
         {
-            _sound?.Prepare();
+            _making = _sound?.Prepare();
             return;
         }
 

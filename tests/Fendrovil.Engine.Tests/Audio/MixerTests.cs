@@ -117,6 +117,21 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public async Task ABrokenRecipeIsReportedOnceAndSparesTheDevicesThread()
+    {
+        List<Exception> failures = [];
+        _mixer.Failed += failures.Add;
+        _voice.Sound = new Sound("broken", 1, _ => throw new FormatException());
+        await Assert.ThrowsAsync<FormatException>(_voice.Sound.Prepare);
+
+        _voice.Play();
+        Hear(5);
+
+        Assert.IsType<FormatException>(Assert.Single(failures));
+        Assert.False(_voice.IsPlaying);
+    }
+
+    [Fact]
     public void ACaptureIsMeasuredUnheardThenWipedByTheNext()
     {
         var microphone = new Hummer(300, 0.2f);

@@ -27,8 +27,12 @@ internal static class CoconutHop
             Descant = Marimba, Rhythm = "kkkk ...s..s. zzzzzzzzzzzzzzzz w..w..w...w.w... .b..bt.b",
         };
         Section intro = verse with { Chords = "F | C7", Melody = "" };
-        Section ending = chorus with { Chords = "F", Melody = "F5 . C5 F5 . . . .", Strum = "x..x----", BassLine = "1..1----", Fill = "k..k.... ...y...." };
-        return new Tune(
-            "Coconut Hop", 132, intro, verse, chorus, verse with { Lead = Flute }, chorus with { Backing = Pad }, ending);
+        Section ending = chorus with
+        {
+            Chords = "F", Melody = "F5 . C5 F5 . . . .", Strum = "x..x----", BassLine = "1..1----",
+            Fill = "k..k.... ...y....",
+        };
+        Section secondVerse = verse with { Lead = Flute };
+        return new Tune("Coconut Hop", 132, intro, verse, chorus, secondVerse, chorus with { Backing = Pad }, ending);
     }
 }

@@ -27,8 +27,8 @@ internal static class FireflyWaltz
         {
             Chords = "G", Melody = "G5 B5 D6 G6 - -", Lead = MusicBox, Strum = "x", BassLine = "1", Rhythm = "",
         };
-        return new Tune(
-            "Firefly Waltz", 138, intro, verse, chorus, verse with { Backing = Pad }, chorus with { Descant = Bell }, ending)
+        Section secondVerse = verse with { Backing = Pad };
+        return new Tune("Firefly Waltz", 138, intro, verse, chorus, secondVerse, chorus with { Descant = Bell }, ending)
         {
             BeatsPerBar = 3,
             Room = 0.35f,

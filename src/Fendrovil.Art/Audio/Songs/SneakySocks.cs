@@ -28,8 +28,9 @@ internal static class SneakySocks
         };
         Section intro = verse with { Chords = "Gm | D7", Melody = "", Strum = "." };
         Section ending = chorus with { Chords = "Gm", Melody = "G5 - - .", Strum = "x", BassLine = "1", Fill = "k y" };
-        return new Tune(
-            "Sneaky Socks", 144, intro, verse, chorus, verse with { Lead = Vibes }, chorus with { Descant = Vibes }, ending)
+        Section secondVerse = verse with { Lead = Vibes };
+        Section lastChorus = chorus with { Descant = Vibes };
+        return new Tune("Sneaky Socks", 144, intro, verse, chorus, secondVerse, lastChorus, ending)
         {
             Swing = 0.16f,
         };

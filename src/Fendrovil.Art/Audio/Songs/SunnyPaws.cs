@@ -27,7 +27,8 @@ internal static class SunnyPaws
         {
             Chords = "C", Melody = "C5 E5 G5 C6 - - - -", Descant = Bell, Strum = "x", BassLine = "1", Fill = "k y",
         };
-        return new Tune("Sunny Paws", 120, intro, verse, chorus, chorus with { Lead = PetVoice.Sing, Backing = Pad }, ending)
+        Section sungChorus = chorus with { Lead = PetVoice.Sing, Backing = Pad };
+        return new Tune("Sunny Paws", 120, intro, verse, chorus, sungChorus, ending)
         {
             Swing = 0.06f,
         };

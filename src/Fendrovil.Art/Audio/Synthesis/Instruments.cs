@@ -26,7 +26,8 @@ public static class Instruments
         Ring(seconds + 0.3f, hertz, (1, 0.85f, 0.9f), (4, 0.2f, 0.16f), (10, 0.04f, 0.03f)).Throb(5, 0.3f);
 
     public static float[] SteelDrum(float hertz, float seconds) =>
-        Ring(0.9f, hertz, (1, 0.7f, 0.26f), (2, 0.35f, 0.2f), (2.008f, 0.2f, 0.3f), (3, 0.25f, 0.11f), (4.1f, 0.1f, 0.05f))
+        Ring(0.9f, hertz, (1, 0.7f, 0.26f), (2, 0.35f, 0.2f), (2.008f, 0.2f, 0.3f), (3, 0.25f, 0.11f))
+            .With(Ring(0.4f, hertz, (4.1f, 0.1f, 0.05f)))
             .Fade(0.006f, 0);
 
     /// <summary>A nylon string: a ukulele when high, a guitar when low.</summary>
@@ -39,13 +40,13 @@ public static class Instruments
     public static float[] Piano(float hertz, float seconds)
     {
         float decay = 0.5f * MathF.Sqrt(262 / hertz);
-        return Ring(seconds + 0.15f, hertz * 0.9996f, Strings(12, 0.125f, decay, 0.65f))
+        return Ring(seconds + 0.15f, hertz * 0.9996f, Strings(15, 0.125f, decay, 0.55f, dullness: 1.55f))
             .With(Ring(seconds + 0.15f, hertz * 1.0004f, Strings(6, 0.14f, decay * 3, 0.35f)))
             .With(Noise(0.03f, [1200], Struck), 0.12f);
     }
 
     public static float[] Bass(float hertz, float seconds) =>
-        Ring(seconds + 0.05f, hertz, (1, 0.8f, 0.6f), (2, 0.5f, 0.35f), (3, 0.25f, 0.2f), (4, 0.12f, 0.1f), (5, 0.06f, 0.06f))
+        Ring(seconds + 0.05f, hertz, (1, 0.8f, 0.6f), (2, 0.5f, 0.35f), (3, 0.25f, 0.2f), (4, 0.15f, 0.1f))
             .Fade(0.005f, 0);
 
     public static float[] SynthBass(float hertz, float seconds) =>
@@ -74,11 +75,12 @@ public static class Instruments
             .Fade(Math.Min(0.25f, seconds / 2), 0.35f);
 
     /// <summary>The partials of a string set off at a fraction of its length.</summary>
-    private static (float, float, float)[] Strings(int count, float place, float decay, float level) =>
+    private static (float, float, float)[] Strings(
+        int count, float place, float decay, float level, float dullness = 1.9f) =>
     [
         .. Enumerable.Range(1, count).Select(n => (
             (float)n,
-            0.7f * level * MathF.Sin(MathF.PI * n * place) / MathF.Sin(MathF.PI * place) / MathF.Pow(n, 1.9f),
+            0.7f * level * MathF.Sin(MathF.PI * n * place) / MathF.Sin(MathF.PI * place) / MathF.Pow(n, dullness),
             decay / (0.7f + 0.3f * n))),
     ];
 }

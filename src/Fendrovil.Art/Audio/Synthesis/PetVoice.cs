@@ -1,6 +1,6 @@
 namespace Fendrovil.Art.Audio;
 
-/// <summary>The cub's one small voice: harmonics shaped by the two resonances of a tiny mouth, and some breath.</summary>
+/// <summary>The cub's voice: harmonics shaped by the two resonances of a tiny mouth, and some breath.</summary>
 public static class PetVoice
 {
     /// <summary>The note he speaks on when calm. Every pitch below is in semitones from it.</summary>
@@ -21,12 +21,12 @@ public static class PetVoice
     };
 
     /// <summary>One breath of speech.</summary>
-    /// <param name="sounds">Letters of "aeioumnh" that the mouth moves through evenly; repeat one to dwell on it.</param>
+    /// <param name="sounds">Letters of "aeioumnh", moved through evenly; repeat one to dwell on it.</param>
     /// <param name="pitch">The contour of the pitch, in semitones above his resting note.</param>
     /// <param name="quiver">How many semitones the voice trembles by.</param>
     public static Track Say(
-        this Track track, float at, string sounds, float seconds, float[] pitch, float level = 1, float quiver = 0.2f) =>
-        track.Add(at, Speak(sounds, seconds, pitch, quiver), level);
+        this Track track, float at, string sounds, float seconds, float[] pitch, float level = 1, float quiver = 0.2f)
+        => track.Add(at, Speak(sounds, seconds, pitch, quiver), level);
 
     /// <summary>A run of one syllable from one pitch to another, each with a little hop, dying away.</summary>
     public static Track Giggle(

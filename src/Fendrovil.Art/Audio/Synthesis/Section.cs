@@ -4,7 +4,7 @@ namespace Fendrovil.Art.Audio;
 /// Some bars of a <see cref="Tune"/> and who plays them; vary one with <c>with</c>. Bars end at "|" or a new line,
 /// and what is in a bar shares it evenly. Everywhere "." rests and "-" holds.
 /// </summary>
-/// <param name="Chords">As in "C | Am | F G7". Kinds: m, 6, 7, m7, maj7, sus, dim. They set the section's length.</param>
+/// <param name="Chords">As in "C | Am | F G7". Kinds: m, 6, 7, m7, maj7, sus, dim.</param>
 /// <param name="Melody">As in "E5 G5 C6 - | A5 . F#5 Bb4": as many bars as the chords, or none.</param>
 public sealed record Section(string Chords, string Melody = "")
 {

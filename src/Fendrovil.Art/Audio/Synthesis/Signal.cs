@@ -75,11 +75,11 @@ public static class Signal
     public static float[] Ring(
         float seconds, float hertz, params ReadOnlySpan<(float Ratio, float Level, float Decay)> partials)
     {
-        const float LivesUntilInaudible = 9;
+        const float DecaysToSilence = 9;
         float[] clip = new float[Length(seconds)];
         foreach ((float ratio, float level, float decay) in partials)
         {
-            int length = hertz * ratio > HighestPartial ? 0 : Math.Min(clip.Length, Length(decay * LivesUntilInaudible));
+            int length = hertz * ratio > HighestPartial ? 0 : Math.Min(clip.Length, Length(decay * DecaysToSilence));
             Complex turn = Complex.FromPolarCoordinates(
                 Math.Exp(-1.0 / (decay * Sound.SampleRate)), Turn * hertz * ratio);
             Complex wave = level;

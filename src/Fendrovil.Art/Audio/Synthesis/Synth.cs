@@ -8,13 +8,14 @@ public static class Synth
 
     private const float HighestPeak = 0.85f;
 
-    /// <summary>The ear, and a laptop's speaker, make little of what is below this, so it does not count as loud.</summary>
+    /// <summary>A laptop's speaker makes little of what is below this, so it does not count as loud.</summary>
     private const float LowestHeard = 110;
 
     /// <summary>A sound that plays once. It fades over its last quarter, so a recipe may ring past the end.</summary>
     /// <param name="room">How much reverberation: 0.1 is a room, 0.5 a hall.</param>
     /// <param name="loudness">Below 1 for what should stay in the background.</param>
-    public static Sound Effect(string name, float seconds, Action<Track> recipe, float room = 0.1f, float loudness = 1) =>
+    public static Sound Effect(
+        string name, float seconds, Action<Track> recipe, float room = 0.1f, float loudness = 1) =>
         new(name, seconds, samples =>
         {
             recipe(new Track(samples, loops: false));

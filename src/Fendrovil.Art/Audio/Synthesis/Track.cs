@@ -72,7 +72,7 @@ public sealed class Track
     public Track Hiss(float at, float seconds, float[] hertz, float[] envelope, float level = 1, float sharpness = 1) =>
         Add(at, Signal.Noise(seconds, hertz, envelope, sharpness, _random.Next()), level);
 
-    /// <summary>Noise that is even all the way round a loop: two swells, half a turn apart, of constant power.</summary>
+    /// <summary>Noise that is even all round a loop: two swells, half a turn apart, of constant power.</summary>
     public Track Wash(float hertz, float level = 1, float sharpness = 1)
     {
         float[] arch = [.. Enumerable.Range(0, 17).Select(i => MathF.Sin(MathF.PI * i / 16))];

@@ -13,7 +13,7 @@ public sealed class Tune(string title, float tempo, params Section[] sections)
     private const float HarmonyLevel = 0.42f;
     private const float BackingLevel = 0.16f;
     private const float BassLevel = 0.62f;
-    private const float DrumLevel = 0.6f;
+    private const float DrumLevel = 0.72f;
 
     /// <summary>The gap between the strings of a strummed chord, in seconds.</summary>
     private const float StrumDelay = 0.007f;

@@ -23,7 +23,8 @@ internal static class Ambiences
             .Bubbles(0.4f, 3.8f, 50, 900, 0.2f).Birdsong(1.4f, 2300, 2, 0.25f).Birdsong(3, 2000, 3, 0.2f)),
         Ambience(Sfx.AmbienceMeadow, 0.25f, t => t
             .Hiss(0, Seconds, [700, 1200, 800], Scene, 0.14f)
-            .Scatter(0.2f, 3.8f, 6, at => t.Birdsong(at, t.Between(2100, 3300), (int)t.Between(2, 6), t.Between(0.2f, 0.5f)))
+            .Scatter(0.2f, 3.8f, 6, at => t
+                .Birdsong(at, t.Between(2100, 3300), (int)t.Between(2, 6), t.Between(0.2f, 0.5f)))
             .Add(1.6f, Signal.Tone(2, [200, 235, 215, 185], Swell, [0.4f, 0.4f, 0.3f, 0.2f, 0.15f], 0.02f), 0.16f)),
         Ambience(Sfx.AmbienceSea, 0.6f, t => t
             .Hiss(0, Seconds, [200, 340, 220], Scene, 0.4f).Bubbles(0.3f, 1, 9, 420, 0.5f).Bubbles(3, 1, 8, 520, 0.4f)
@@ -33,7 +34,8 @@ internal static class Ambiences
             .Play(1, Bell, "B6 . F#6 E6 . B5", 0.35f, 0.16f)),
         Ambience(Sfx.AmbienceCandyLand, 0.3f, t => t
             .Play(0.1f, MusicBox, "C6 G5 E6 C6 D6 A5 F6 D6 E6 G6 D6 B5 C6", 0.24f, 0.5f)
-            .Play(0.1f, Marimba, "C4 D4 G4 C4", 0.96f, 0.4f).Bubbles(0.3f, 3.8f, 12, 700, 0.3f).Boing(3.3f, 330, 0.25f)),
+            .Play(0.1f, Marimba, "C4 D4 G4 C4", 0.96f, 0.4f)
+            .Bubbles(0.3f, 3.8f, 12, 700, 0.3f).Boing(3.3f, 330, 0.25f)),
         Ambience(Sfx.AmbienceCity, 0.45f, t => t
             .Hiss(0, Seconds, [220], Scene, 0.25f).Hiss(0.2f, 2.2f, [500, 900, 380], Swell, 0.4f)
             .Hiss(2.4f, 2.2f, [450, 750, 340], Swell, 0.3f).Play(1.5f, Brass, "F4+A4 . F4+A4 -", 0.1f, 0.18f)
@@ -48,7 +50,8 @@ internal static class Ambiences
             .Play(0.3f, Marimba, "G4 . A4 C5 . D5 C5 . E5 D5 . A4 C5", 0.225f, 0.4f)),
         Ambience(Sfx.AmbienceCastle, 0.55f, t => t
             .Play(0, Harp, "F3 C4 F4 A4 C5 F5 A5 C6", 0.09f, 0.35f)
-            .Play(0.9f, Brass, "C5+A4 - F5+A4 G5+C5 A5+F5 - G5+C5 - F5+A4 - - -", 0.17f, 0.3f).Sparkle(2.7f, 1.2f, 0.6f)),
+            .Play(0.9f, Brass, "C5+A4 - F5+A4 G5+C5 A5+F5 - G5+C5 - F5+A4 - - -", 0.17f, 0.3f)
+            .Sparkle(2.7f, 1.2f, 0.6f)),
     ];
 
     private static SoundEntry Ambience(Sfx sfx, float room, Action<Track> recipe) =>

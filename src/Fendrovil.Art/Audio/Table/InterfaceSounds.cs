@@ -12,9 +12,12 @@ internal static class InterfaceSounds
         Once(Sfx.Click, 0.14f, t => t.Bubble(0, 520).Knock(0, 1047, 0.35f), loudness: 0.65f),
         Once(Sfx.SoftTick, 0.09f, t => t.Knock(0, 1319), loudness: 0.4f),
         Once(Sfx.Swipe, 0.35f, t => t.Whoosh(0, 0.3f), loudness: 0.55f),
-        Once(Sfx.BubblePopsUp, 0.5f, t => t.Bubble(0, 330, 0.6f).Bubble(0.1f, 440, 0.8f).Bubble(0.21f, 587), loudness: 0.7f),
-        Once(Sfx.Locked, 0.5f, t => t.Clink(0, 1300, 0.2f).Knock(0, 300).Play(0, Marimba, "E4 C4", 0.13f), loudness: 0.8f),
-        Once(Sfx.PutOn, 0.7f, t => t.Whoosh(0, 0.18f, 0.8f).Bubble(0.12f, 392, 0.7f).Play(0.16f, Marimba, "G5 C6", 0.07f)),
+        Once(Sfx.BubblePopsUp, 0.5f, t => t
+            .Bubble(0, 330, 0.6f).Bubble(0.1f, 440, 0.8f).Bubble(0.21f, 587), loudness: 0.7f),
+        Once(Sfx.Locked, 0.5f, t => t
+            .Clink(0, 1300, 0.2f).Knock(0, 300).Play(0, Marimba, "E4 C4", 0.13f), loudness: 0.8f),
+        Once(Sfx.PutOn, 0.7f, t => t
+            .Whoosh(0, 0.18f, 0.8f).Bubble(0.12f, 392, 0.7f).Play(0.16f, Marimba, "G5 C6", 0.07f)),
         Once(Sfx.Shutter, 0.3f, t => t
             .Hiss(0, 0.04f, [3200], Struck).Knock(0, 1500, 0.5f)
             .Hiss(0.03f, 0.07f, [1800, 2600], Swell, 0.2f, 3)
@@ -23,7 +26,8 @@ internal static class InterfaceSounds
             .Knock(0, 420, 0.7f).Scatter(0.02f, 0.2f, 5, at => t.Clink(at, t.Between(2000, 3000), 0.3f))
             .Play(0.14f, Bell, "G5+C6 E6+C7", 0.1f, 0.7f)),
         Once(Sfx.Reward, 1.3f, t => t
-            .Play(0, Marimba, "C5 E5 G5 C6", 0.07f).Play(0.21f, Bell, "C6 E6+G6", 0.09f, 0.6f).Sparkle(0.35f, 0.6f), 0.25f),
+            .Play(0, Marimba, "C5 E5 G5 C6", 0.07f)
+            .Play(0.21f, Bell, "C6 E6+G6", 0.09f, 0.6f).Sparkle(0.35f, 0.6f), 0.25f),
         Once(Sfx.Styling, 1.7f, t => t
             .Play(0, Harp, "C5 D5 E5 G5 A5 C6", 0.045f, 0.5f).Sparkle(0.3f, 0.7f)
             .Say(0.35f, "uu", 0.25f, [2, 7]).Say(0.65f, "na", 0.15f, [5]).Say(0.84f, "naa", 0.45f, [9, 10, 6]), 0.2f),

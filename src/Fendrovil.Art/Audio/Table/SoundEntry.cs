@@ -3,7 +3,8 @@ namespace Fendrovil.Art.Audio;
 /// <summary>A row of the <see cref="SoundTable"/>.</summary>
 internal sealed record SoundEntry(Sfx Sfx, Sound Sound, bool Loops)
 {
-    public static SoundEntry Once(Sfx sfx, float seconds, Action<Track> recipe, float room = 0.1f, float loudness = 1) =>
+    public static SoundEntry Once(
+        Sfx sfx, float seconds, Action<Track> recipe, float room = 0.1f, float loudness = 1) =>
         new(sfx, Synth.Effect(sfx.ToString(), seconds, recipe, room, loudness), Loops: false);
 
     public static SoundEntry Looped(Sfx sfx, float seconds, Action<Track> recipe, float loudness) =>
