@@ -84,15 +84,8 @@ public static partial class Primitives
         Tube(t => centre + Curves.Circle(t) * radius, Vector3.UnitZ, thickness, 48);
 
     /// <summary>A bar with rounded ends, curving towards <paramref name="bend"/> if one is given.</summary>
-    public static Mesh Rod(Vector3 start, Vector3 end, float radius, Vector3? bend = null)
-    {
-        Vector3 middle = bend ?? (start + end) / 2;
-        Vector3 side = MathF.Abs(Vector3.Normalize(end - start).Z) > 0.7f ? Vector3.UnitY : Vector3.UnitZ;
-        return Mesh.Join(
-            Tube(t => Curves.Bezier(start, middle, end, t), side, radius, bend is null ? 1 : 8),
-            Ball(start, radius),
-            Ball(end, radius));
-    }
+    public static Mesh Rod(Vector3 start, Vector3 end, float radius, Vector3? bend = null) =>
+        Mesh.Join(Bar(start, end, radius, bend), Ball(start, radius), Ball(end, radius));
 
     /// <summary>A unit vector from its turns around y and its half-turns above the horizon.</summary>
     public static Vector3 Direction(float around, float elevation)

@@ -59,6 +59,10 @@ public static class Room
     public static IEnumerable<Part> At(this IEnumerable<Part> parts, Vector3 position, float yaw = 0, float scale = 1) =>
         parts.Select(part => part with { Placement = part.Placement * Place(position, yaw, scale) });
 
+    /// <summary>Puts a part's origin at <paramref name="pivot"/>, about which it then moves.</summary>
+    public static Part Moving(this Part part, Vector3 pivot, Func<float, Matrix4x4> motion) =>
+        part with { Placement = part.Placement * Place(pivot), Motion = motion };
+
     /// <summary>Lays a mesh that faced the viewer on its back, with its top towards the wall.</summary>
     public static Mesh LaidDown(this Mesh mesh) => mesh.Turned(new Angles(Pitch: 90));
 
