@@ -1,0 +1,78 @@
+using Fendrovil.Art.Modelling;
+using static Fendrovil.Art.Wardrobe.Dyes;
+using static Fendrovil.Art.Wardrobe.Forms;
+using static Fendrovil.Art.Wardrobe.HeadSpace;
+using static Fendrovil.Art.Wardrobe.Optician;
+using static Fendrovil.Art.Wardrobe.Trimmings;
+
+namespace Fendrovil.Art.Wardrobe;
+
+/// <summary>Glasses with a bridge and two arms.</summary>
+internal static class Spectacles
+{
+    public static Part[] Scholar() =>
+    [
+        Solid(
+            Mesh.Join(OnBothEyes(Rim(Circle(0.205f), 0.036f)), Arms()).InEnamel(0x7A4FD6),
+            Bridge().InEnamel(Gold),
+            OnBothEyes(Primitives.Ball(new(0.2f, 0.05f, 0), 0.028f).InEnamel(Gold))),
+        Lenses(Circle(0.19f), Ice, 0.1f),
+    ];
+
+    public static Part[] Shades()
+    {
+        Outline lens = Outline.Through(
+            (0.235f, 0.15f), (0.05f, 0.185f), (-0.16f, 0.165f), (-0.195f, 0.03f), (-0.12f, -0.15f), (0.04f, -0.19f), (0.18f, -0.11f));
+        Mesh brow = Wire(new(-0.24f, 0.12f, -0.01f), new(0, 0.2f, -0.02f), new(0.25f, 0.15f, -0.01f), 0.03f);
+        return
+        [
+            Solid(
+                Mesh.Join(OnBothEyes(Rim(lens, 0.036f), brow), Arms().Set(0, 0.07f, 0), Bridge(0.05f)).InEnamel(Soot),
+                OnBothEyes(Star(0.042f, White).Set(0.235f, 0.15f, -0.04f))),
+            Lenses(lens, 0x1E2A6B, 0.6f),
+        ];
+    }
+
+    public static Part[] Hearts()
+    {
+        Outline heart = Outline.Heart.Stretched(0.245f, 0.255f);
+        return
+        [
+            Solid(
+                Mesh.Join(OnBothEyes(Rim(heart, 0.048f)), Arms().Set(0, 0.04f, 0), Bridge(0.06f)).InEnamel(Rose),
+                OnBothEyes(Puff(Outline.Heart, 0.05f, 0.02f).InEnamel(White).Set(0.19f, 0.2f, -0.03f, roll: -25))),
+            Lenses(heart, Pink, 0.3f),
+        ];
+    }
+
+    public static Part[] Stars()
+    {
+        Outline star = Outline.Spiked(5, 0.64f).Softened().Stretched(0.31f, 0.31f);
+        Mesh studs = Mesh.Join(Enumerable.Range(0, 5).Select(i =>
+            Button(0.018f, White).Set(0, 0.25f, -0.02f).Turned(new(Roll: i * 72))));
+        Mesh rim = Mesh.Join(Frame(star, outer => outer * 0.76f, 0.024f).InEnamel(Sky), studs);
+        return
+        [
+            Solid(OnBothEyes(rim.Set(0.025f, 0.01f, 0, roll: -10)), Mesh.Join(Arms(), Bridge()).InEnamel(Sky)),
+            Lenses(Circle(0.17f), Lemon, 0.16f),
+        ];
+    }
+
+    public static Part[] Sunflowers()
+    {
+        Mesh petals = Mesh.Join(Enumerable.Range(-2, 11).Select(i => Puff(Outline.Leaf.Stretched(1.5f, 1), 0.072f, 0.014f, rows: 2)
+            .InSilk(i % 2 == 0 ? Gold : Lemon).Set(0, 0.235f, 0.006f * (i & 1)).Turned(new(Roll: -i * 26))));
+        Mesh ladybird = Mesh.Join(
+            Primitives.Ball(Vector3.Zero, 0.045f).InEnamel(Red),
+            Bead(new(0, 0.042f, -0.005f), 0.026f).InEnamel(Soot),
+            Mesh.Join(Bead(new(0.018f, 0.01f, -0.036f), 0.01f), Bead(new(0.02f, -0.018f, -0.031f), 0.01f)).InFelt(Soot).Paired());
+        return
+        [
+            Solid(
+                OnBothEyes(petals, Rim(Circle(0.2f), 0.036f).InSilk(Leather).Set(0, 0, -0.012f)),
+                Mesh.Join(Arms(), Bridge()).InEnamel(Green),
+                ladybird.Set(0.38f, 0.2f, -0.5f, roll: 35)),
+            Lenses(Circle(0.18f), Lime, 0.14f),
+        ];
+    }
+}
