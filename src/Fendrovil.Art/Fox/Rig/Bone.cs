@@ -25,4 +25,14 @@ public enum Bone
     RightFoot,
     TailBase,
     TailTip,
+
+    /// <summary>This and the bones after it move no fur: they carry props modelled about the origin.</summary>
+    LeftBall,
+    RightBall,
+
+    /// <summary>Upright, over the right paw.</summary>
+    HeldUp,
+
+    /// <summary>Upright, at the centre of the head.</summary>
+    Halo,
 }

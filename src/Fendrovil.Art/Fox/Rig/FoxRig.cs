@@ -1,3 +1,4 @@
+using Fendrovil.Art.Modelling;
 using static Fendrovil.Art.Fox.Limbs;
 
 namespace Fendrovil.Art.Fox;
@@ -7,6 +8,10 @@ public sealed class FoxRig
 {
     private const float JawOpenDegrees = 15;
     private const float PawRadius = 0.12f;
+    private const float PawClearance = 0.075f;
+
+    /// <summary>A prop of no size at all would have no normals.</summary>
+    private const float SmallestProp = 0.001f;
 
     private static readonly Matrix4x4 Reflection = Matrix4x4.CreateScale(-1, 1, 1);
     private static readonly Vector3 CheekPuff = new(0.085f, -0.035f, -0.06f);
@@ -30,6 +35,10 @@ public sealed class FoxRig
 
     /// <summary>0 clean to 1 muddy.</summary>
     public float Dirt { get; set; }
+
+    public Vector3 LeftPaw => Locate(Bone.LeftPaw, Joints.Paw);
+
+    public Vector3 RightPaw => Locate(Bone.RightPaw, Joints.Opposite(Joints.Paw));
 
     public Matrix4x4 this[Bone bone]
     {
@@ -55,7 +64,8 @@ public sealed class FoxRig
         MoveAll(Matrix4x4.CreateScale(girth, 1 + pose.Stretch, girth)
             * Turn(pose.Turn, Joints.Hips)
             * Matrix4x4.CreateTranslation(pose.Offset));
-        MoveAll(Matrix4x4.CreateTranslation(0, DepthBelowFloor(), 0));
+        MoveAll(Matrix4x4.CreateTranslation(pose.Ground + Vector3.UnitY * DepthBelowFloor()));
+        PlaceProps(pose);
         Describe(pose.Face);
     }
 
@@ -63,12 +73,38 @@ public sealed class FoxRig
 
     private static Limb Mirrored(in Limb limb) => new(Mirrored(limb.Upper), Mirrored(limb.Lower), Mirrored(limb.End));
 
+    /// <summary>A paw on its way between two poses slides over the belly and the face instead of through.</summary>
+    private static ArmPose KeptClear(in ArmPose arm, in Matrix4x4 headOnChest)
+    {
+        Matrix4x4.Invert(headOnChest, out Matrix4x4 toHead);
+        Vector3 paw = Vector3.Transform(Outside(FoxBody.Trunk, arm.Paw), toHead);
+        return arm with { Paw = Vector3.Transform(Outside(FoxHead.Skull, paw), headOnChest) };
+    }
+
+    private static Vector3 Outside(Field shape, Vector3 paw)
+    {
+        float depth = PawClearance - shape(paw);
+        return depth > 0 ? paw + Sdf.Normal(shape, paw) * depth : paw;
+    }
+
+    private void PlaceProps(in Pose pose)
+    {
+        static Matrix4x4 InFlight(Vector2 ball, Vector3 from, Vector3 to) => Matrix4x4.CreateTranslation(
+            Vector3.Lerp(from, to, ball.X) + new Vector3(0, ball.Y, -0.4f * Curves.Ramp(0, 0.5f, ball.Y)));
+
+        var size = Matrix4x4.CreateScale(MathF.Max(pose.Prop, SmallestProp));
+        this[Bone.LeftBall] = InFlight(pose.LeftBall, LeftPaw, RightPaw);
+        this[Bone.RightBall] = InFlight(pose.RightBall, RightPaw, LeftPaw);
+        this[Bone.HeldUp] = size * Matrix4x4.CreateTranslation(RightPaw);
+        this[Bone.Halo] = size * Matrix4x4.CreateTranslation(Locate(Bone.Head, Joints.HeadCentre));
+    }
+
     private void PlaceBones(in Pose pose)
     {
         Matrix4x4 hips = Turn(pose.Hips, Joints.Hips) * Matrix4x4.CreateTranslation(pose.Shift);
         Matrix4x4 chest = this[Bone.Chest] = Turn(pose.Chest, Joints.Chest) * hips;
-        Matrix4x4 head = this[Bone.Head] =
-            Matrix4x4.CreateScale(HeadScale, Joints.Neck) * Turn(pose.Head, Joints.Neck) * chest;
+        Matrix4x4 neck = Matrix4x4.CreateScale(HeadScale, Joints.Neck) * Turn(pose.Head, Joints.Neck);
+        Matrix4x4 head = this[Bone.Head] = neck * chest;
         this[Bone.Hips] = Matrix4x4.CreateScale(1 + pose.Belly, 1, 1 + pose.Belly) * hips;
         this[Bone.Jaw] = Turn(new Angles(Pitch: -JawOpenDegrees * pose.Face.Jaw), Joints.Jaw) * head;
 
@@ -80,8 +116,9 @@ public sealed class FoxRig
         this[Bone.TailBase] = Turn(pose.TailBase, Joints.TailBase) * hips;
         this[Bone.TailTip] = Turn(pose.TailTip, Joints.TailMiddle) * this[Bone.TailBase];
 
-        Attach(Bone.LeftUpperArm, SolveArm(pose.LeftArm), chest);
-        Attach(Bone.RightUpperArm, Mirrored(SolveArm(pose.RightArm)), chest);
+        Matrix4x4 headOnChest = Joints.HeadSpace * neck;
+        Attach(Bone.LeftUpperArm, SolveArm(KeptClear(pose.LeftArm, headOnChest)), chest);
+        Attach(Bone.RightUpperArm, Mirrored(SolveArm(KeptClear(pose.RightArm, Mirrored(headOnChest)))), chest);
         Attach(Bone.LeftUpperLeg, SolveLeg(pose.LeftLeg, hips), Matrix4x4.Identity);
         Attach(Bone.RightUpperLeg, Mirrored(SolveLeg(pose.RightLeg, Mirrored(hips))), Matrix4x4.Identity);
     }
@@ -95,7 +132,7 @@ public sealed class FoxRig
 
     private void MoveAll(in Matrix4x4 change)
     {
-        foreach (ref Matrix4x4 bone in Skeleton.Bones.AsSpan())
+        foreach (ref Matrix4x4 bone in Skeleton.Bones.AsSpan(0, (int)Bone.LeftBall))
         {
             bone *= change;
         }
@@ -126,8 +163,8 @@ public sealed class FoxRig
         parameters[1] = new Vector4(Math.Clamp(face.Smile, -1, 1), Math.Clamp(face.Brows, -1, 1), lids.Z, lids.W);
 
         // The paws shade whatever they touch; without that they seem to hover over the belly.
-        parameters[2] = new Vector4(Locate(Bone.LeftPaw, Joints.Paw), PawRadius);
-        parameters[3] = new Vector4(Locate(Bone.RightPaw, Joints.Opposite(Joints.Paw)), PawRadius);
+        parameters[2] = new Vector4(LeftPaw, PawRadius);
+        parameters[3] = new Vector4(RightPaw, PawRadius);
         parameters[4] = Unit(face.Flush, face.Wince, face.Queasy, face.Dizzy);
         parameters[5] = Unit(face.Surprise, face.Pout, face.Grin, face.Plaque);
         parameters[6] = Unit(face.Starry, face.Tears, 0, 0);

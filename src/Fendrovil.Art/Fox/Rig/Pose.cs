@@ -7,7 +7,10 @@ namespace Fendrovil.Art.Fox;
 /// <param name="ElbowTowards">The direction in which the elbow sticks out.</param>
 /// <param name="Twist">Degrees that the palm turns from facing forward to facing down.</param>
 /// <param name="Wrist">Degrees that the paw bends towards its thumb.</param>
-public readonly record struct ArmPose(Vector3 Paw, Vector3 ElbowTowards, float Twist = 0, float Wrist = 0);
+public readonly record struct ArmPose(Vector3 Paw, Vector3 ElbowTowards = default, float Twist = 0, float Wrist = 0)
+{
+    public ArmPose Moved(float x, float y, float z) => this with { Paw = Paw + new Vector3(x, y, z) };
+}
 
 /// <summary>A leg is posed by where its foot should be, so the feet stay planted while the hips move.</summary>
 /// <param name="Step">How far the ankle is from where it rests.</param>
@@ -20,6 +23,12 @@ public readonly record struct LegPose(Vector3 Step = default, Angles Foot = defa
 /// </summary>
 public readonly record struct Pose
 {
+    /// <summary>How far he has got, from 0 to 1, towards the place that his clip takes him.</summary>
+    public float Away { get; init; }
+
+    /// <summary>The spot of floor or furniture that he is on, in model units.</summary>
+    public Vector3 Ground { get; init; }
+
     /// <summary>Moves all of him, feet included, in model units.</summary>
     public Vector3 Offset { get; init; }
 
@@ -59,6 +68,29 @@ public readonly record struct Pose
 
     public Face Face { get; init; }
 
+    /// <summary>The size of his clip's prop, from 0 to 1.</summary>
+    public float Prop { get; init; }
+
+    /// <summary>A juggling ball: x is its share of the way to the other paw and y its height above them.</summary>
+    public Vector2 LeftBall { get; init; }
+
+    public Vector2 RightBall { get; init; }
+
+    public Angles BothEars
+    {
+        init => LeftEar = RightEar = value;
+    }
+
+    public ArmPose BothArms
+    {
+        init => LeftArm = RightArm = value;
+    }
+
+    public LegPose BothLegs
+    {
+        init => LeftLeg = RightLeg = value;
+    }
+
     /// <summary>Goes past either pose if <paramref name="amount"/> is outside 0 to 1.</summary>
     public static Pose Lerp(in Pose from, in Pose to, float amount) => from.Plus(to.Plus(from, -1), amount);
 
@@ -75,4 +107,24 @@ public readonly record struct Pose
 
         return sum;
     }
+
+    /// <summary>The same pose to the other side. The tail stays, since it would have to cross behind him.</summary>
+    public Pose Mirrored() => this with
+    {
+        Offset = Joints.Opposite(Offset),
+        Shift = Joints.Opposite(Shift),
+        Turn = Mirrored(Turn),
+        Hips = Mirrored(Hips),
+        Chest = Mirrored(Chest),
+        Head = Mirrored(Head),
+        LeftEar = RightEar,
+        RightEar = LeftEar,
+        LeftArm = RightArm,
+        RightArm = LeftArm,
+        LeftLeg = RightLeg,
+        RightLeg = LeftLeg,
+        Face = Face with { Gaze = Face.Gaze * new Vector2(-1, 1) },
+    };
+
+    private static Angles Mirrored(Angles angles) => new(angles.Pitch, -angles.Yaw, -angles.Roll);
 }

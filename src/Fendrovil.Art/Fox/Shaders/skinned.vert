@@ -2,7 +2,7 @@
 #include "vertex.glsl"
 #include "figure.glsl"
 
-uniform mat4 bones[22];
+uniform mat4 bones[26];
 
 out vec3 restPosition;
 out vec3 markings;

@@ -1,0 +1,115 @@
+using static Fendrovil.Art.Fox.Poses;
+
+namespace Fendrovil.Art.Fox;
+
+/// <summary>Going to bed and getting up. These carry him onto the mattress, wherever he stands.</summary>
+public static class BedroomClips
+{
+    private static readonly Vector3 Mattress = new(0, -0.66f, 0.55f);
+
+    private static readonly Pose Sleepy = Slump with { Face = Faces.Drowsy };
+
+    private static readonly Pose Bound = Leap with
+    {
+        Away = 0.65f,
+        Offset = new(0.2f, 0.5f, 0),
+        Turn = new(Yaw: -25),
+        BothArms = Arms.Out,
+        Face = Faces.Drowsy with { Smile = 0.6f },
+    };
+
+    private static readonly Pose Landed = Crouch with { Away = 1, Offset = new(0.3f, 0, 0), Face = Faces.Drowsy };
+    private static readonly Pose SatUp = Sit with { Away = 1, Offset = new(0.3f, 0, 0), Face = Faces.Drowsy };
+
+    private static readonly Pose Stretching = SatUp with
+    {
+        Stretch = 0.06f,
+        Chest = new(Pitch: -2),
+        Head = new(Roll: -4),
+        BothEars = Ears.Pinned,
+        BothArms = Arms.Raised,
+        Face = Faces.Yawning,
+    };
+
+    private static readonly Pose Curled = Stand with
+    {
+        Away = 1,
+        Offset = new(0.52f, -0.3f, -0.1f),
+        Turn = new(Pitch: 22, Roll: 74),
+        Chest = new(Pitch: -8),
+        Head = new(Pitch: 2, Roll: -22),
+        LeftEar = Ears.Soft,
+        RightEar = new(Roll: 8),
+        LeftArm = Arms.OnChest.Moved(-0.08f, 0.02f, -0.06f),
+        RightArm = Arms.Begging.Moved(0.02f, 0.1f, 0),
+        LeftLeg = new(new(-0.12f, 0.14f, -0.26f), new(Pitch: 25, Yaw: 10)),
+        RightLeg = new(new(-0.03f, 0.1f, -0.16f), new(Pitch: 10)),
+        TailBase = new(Pitch: 30, Yaw: 78),
+        TailTip = new(Pitch: -10, Yaw: 20),
+        Face = Faces.Asleep,
+    };
+
+    private static readonly Pose Reaching = Sleepy with
+    {
+        Away = 1,
+        Offset = new(0.65f, 0, 0.2f),
+        Turn = new(Yaw: -22),
+        Chest = new(Roll: -7),
+        Head = new(Yaw: -8, Roll: 8),
+        LeftArm = Arms.Out.Moved(0.2f, 0.12f, 0.1f),
+        RightLeg = Legs.Sideways,
+        TailBase = new(Pitch: 30, Yaw: -40),
+        Face = Faces.Drowsy.Looking(1, 0),
+    };
+
+    public static Clip ReachLamp { get; } = Climb()
+        .To(0.5f, Reaching).Stepping(2)
+        .Hold(0.25f)
+        .Hold(0.3f).Bobbing(new Pose { LeftArm = new(new(0, -0.18f, 0)) }, 1);
+
+    public static Clip LieDown { get; } = Climb()
+        .To(0.25f, SatUp)
+        .To(0.45f, Stretching)
+        .Hold(0.35f).Shaking(Wiggles.Shiver, 3)
+        .To(0.75f, Curled)
+        .Hold(0.35f).Shaking(new Pose { Head = new(Yaw: 5) }, 1);
+
+    public static Clip Sleep { get; } = new Clip(Curled) { Destination = Mattress }.Loop()
+        .To(1.7f, Curled with { Belly = 0.1f, Head = new(Pitch: 6, Roll: -22), Face = Faces.Asleep with { Jaw = 0.3f, Pout = 1 } })
+        .To(1.5f, Curled)
+        .Hold(0.4f).Shaking(new Pose { LeftEar = new(Roll: 9) }, 2);
+
+    public static Clip Stir { get; } = new Clip(Curled) { Destination = Mattress }
+        .Snap(0.45f, Curled with { Head = new(Roll: -38), LeftEar = Ears.Perked, Face = Faces.Cross with { Blink = 0.6f } })
+        .Hold(0.5f)
+        .To(0.3f, Curled with { LeftArm = Arms.Waving, Face = Faces.Cross with { Blink = 1 } })
+        .Hold(0.8f).Shaking(Wiggles.RightWave.Mirrored(), 2)
+        .To(0.95f, Curled).Bobbing(new Pose { Face = new(Jaw: 0.25f) }, 3);
+
+    public static Clip WakeRested { get; } = new Clip(Curled) { Destination = Mattress }
+        .To(0.55f, SatUp)
+        .To(0.45f, Stretching)
+        .Hold(0.45f).Shaking(Wiggles.Shiver, 4)
+        .Snap(0.3f, SatUp with { BothEars = Ears.Perked, Face = Faces.Thrilled })
+        .To(0.25f, Landed with { Face = Faces.Beaming })
+        .Rise(0.3f, Leap with { Away = 0.55f, Offset = new(0.15f, 0.6f, 0) })
+        .Drop(0.3f, Crouch)
+        .Snap(0.3f, Wave)
+        .Hold(0.5f).Shaking(Wiggles.RightWave, 2)
+        .To(0.3f, Stand);
+
+    public static Clip WakeTired { get; } = new Clip(Curled) { Destination = Mattress }
+        .To(0.8f, SatUp with { BothEars = Ears.Drooping })
+        .To(0.35f, SatUp with { BothEars = Ears.Drooping, BothArms = Arms.OnEye, Face = Faces.Cross with { Blink = 1 } })
+        .Hold(0.8f).Shaking(Wiggles.Paws(new(0.05f, 0, 0), new(0.05f, 0, 0)), 2)
+        .To(0.4f, Landed with { BothEars = Ears.Drooping })
+        .Rise(0.3f, Sleepy with { Away = 0.6f, Offset = new(0.15f, 0.4f, 0), BothLegs = Legs.Dangling })
+        .Drop(0.3f, Sleepy with { Stretch = -0.14f })
+        .Snap(0.4f, Sleepy with { Face = Faces.Cross with { Blink = 0.6f } })
+        .To(0.5f, Sleepy).Shaking(Wiggles.Sway, 0.5f);
+
+    private static Clip Climb() => new Clip(Sleepy) { Destination = Mattress }
+        .To(0.3f, Crouch with { Face = Faces.Drowsy })
+        .Rise(0.35f, Bound)
+        .Drop(0.3f, Landed);
+}
