@@ -48,6 +48,9 @@ internal sealed class Pattern
         Easel.Texture(name, pixels, pixels, new Rect(0, -Side, Side, Side), easel =>
         {
             easel.Fill(_ground);
-            new Pen(easel, _ground.Faded(paleness)).Stretched(1, -1, _layers);
+
+            // Fading straight into a deep ground would turn the opposite hues to mud.
+            Colour mist = Colour.Lerp(_ground, Colour.White, 0.45f).Faded(paleness);
+            new Pen(easel, mist).Stretched(1, -1, _layers);
         });
 }

@@ -56,8 +56,9 @@ internal static class Pavings
     public static Pattern Pebbles(this Pattern pattern, int count, params Colour[] colours) =>
         pattern.Cells(count, count, HalfCell, (pen, cell) => pen
             .At(0, 0, 1 + cell.Noise(1) * 0.07f, cell.Noise(2) * 180, stone => stone
-                .Fill("M-9 -2C-8 -10 3 -11 7 -7C12 -2 10 7 2 9C-4 11 -10 6 -9 -2Z", cell.Any(colours)))
-            .Line("M-6 -2Q-5 -6 -1 -6.5", Glaze, 1));
+                .Fill("M-10 0C-10 -6 -4 -10 4 -8C12 -6 11 3 6 6.5C0 11 -10 7 -10 0Z", cell.Any(colours)))
+            .Line("M-5 -2Q-4 -5 -1 -5.5", Glaze, 1)
+            .Oval(10, 7.5f, 2, 1.5f, cell.InTurn(colours)));
 
     /// <summary>Diamonds in threes, which the eye reads as stacked blocks.</summary>
     public static Pattern Blocks(this Pattern pattern, int count, Colour top, Colour left, Colour right) =>

@@ -14,7 +14,8 @@ internal static class Shapes
 
     public static readonly Motif Heart = new(Pink, p => p.Fill(HeartOutline, p.Base).Shine("M-6 -2Q-6 -5 -3.6 -5"));
 
-    public static readonly Motif Sparkle = new(Gold, p => p.Fill("M0 -10Q1 -1 10 0Q1 1 0 10Q-1 1 -10 0Q-1 -1 0 -10Z", p.Base));
+    public static readonly Motif Sparkle = new(Gold, p => p
+        .Fill("M0 -10Q1 -1 10 0Q1 1 0 10Q-1 1 -10 0Q-1 -1 0 -10Z", p.Base));
 
     public static readonly Motif Sprinkle = new(Pink, p => p.Line("M-7 0H7", p.Base, 5));
 
@@ -27,7 +28,8 @@ internal static class Shapes
         .Mirrored(side => side.Oval(2.8f, -5.5f, 2.2f, 3, p.Base).Oval(7.3f, -1.2f, 2, 2.6f, p.Base)));
 
     public static readonly Motif Bubble = new(Sky, p => p
-        .Dot(0, 0, 8.5f, p.Light.Faded(0.5f)).Hoop(0, 0, 8.5f, p.Base).Line("M-5.5 -1Q-5 -5 -1 -5.5", Snow.Light, 1.6f));
+        .Dot(0, 0, 8.5f, p.Light.Faded(0.5f)).Hoop(0, 0, 8.5f, p.Base)
+        .Line("M-5.5 -1Q-5 -5 -1 -5.5", Snow.Light, 1.6f));
 
     public static readonly Motif Drop = new(Sky, p => p
         .Fill("M0 -9C10 3 6 9 0 9S-10 3 0 -9Z", p.Base).Shine("M-3.6 3Q-3.6 6 -1 6.5"));
