@@ -1,6 +1,7 @@
 // Draws a contact sheet of some of the game's art. With no argument, lists the sheets.
 using System.Text.RegularExpressions;
 using Fendrovil.Desktop.Pictures;
+using Fendrovil.Desktop.Platform;
 using Fendrovil.Gallery;
 
 Dictionary<string, Type> sheets = typeof(Sheet).Assembly.GetTypes()
@@ -26,6 +27,6 @@ if (tiles.Length == 0)
 
 string path = args.ElementAtOrDefault(1) ?? Path.Combine(Path.GetTempPath(), $"{request[0]}.png");
 Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-File.WriteAllBytes(path, Png.Encode(SheetPrinter.Print(sheet, tiles)));
+File.WriteAllBytes(path, Png.Encode(OffscreenDisplay.Use(canvas => SheetPrinter.Print(canvas, sheet, tiles))));
 Console.WriteLine(path);
 return 0;

@@ -1,5 +1,4 @@
 using Fendrovil.Art;
-using Fendrovil.Desktop.Platform;
 using Fendrovil.Desktop.Rendering;
 
 namespace Fendrovil.Gallery;
@@ -12,19 +11,15 @@ internal static class SheetPrinter
 
     private static readonly TextStyle CaptionStyle = new(15, Ramp.Cocoa.Outline) { Wraps = false };
 
-    public static Bitmap Print(Sheet sheet, Tile[] tiles)
+    public static Bitmap Print(GlCanvas canvas, Sheet sheet, Tile[] tiles)
     {
         (int width, int height) = sheet.TileSize;
-        using GlWindow window = GlWindow.Offscreen();
-        var renderer = new Renderer(window.Gl, width, height, isPatient: true) { NaturalScale = 1 };
-        Bitmap[] pictures = Array.ConvertAll(tiles, tile => Photograph(renderer, new Vector2(width, height), tile.Draw));
+        Bitmap[] pictures = Array.ConvertAll(tiles, tile => Photograph(canvas, new Vector2(width, height), tile.Draw));
 
         int columns = Math.Min(sheet.Columns, tiles.Length);
         var cell = new Vector2(width + Gap, height + CaptionHeight);
         Vector2 page = cell * new Vector2(columns, (tiles.Length + columns - 1) / columns);
-        renderer.Resize((int)page.X, (int)page.Y);
-        renderer.NaturalScale = 1;
-        return Photograph(renderer, page, studio =>
+        return Photograph(canvas, page, studio =>
         {
             const float Unit = Sprite.PixelsPerUnit;
             studio.FlatCamera(page.Y / Unit, Colour.White);
@@ -33,22 +28,20 @@ internal static class SheetPrinter
                 (int row, int column) = Math.DivRem(index, columns);
                 var corner = new Vector2(column * cell.X + Gap / 2 - page.X / 2, page.Y / 2 - (row + 1) * cell.Y);
                 Rect area = new(corner.X, corner.Y + CaptionHeight, width, height);
-                renderer.Draw(pictures[index], area, Matrix4x4.CreateScale(1 / Unit), Colour.White);
+                canvas.Draw(pictures[index], area, Matrix4x4.CreateScale(1 / Unit), Colour.White);
 
                 var box = new Vector2(width, CaptionHeight);
                 var centre = Matrix4x4.CreateTranslation(new Vector3((corner + box / 2) / Unit, 0));
-                renderer.Draw(new TextBlock(tile.Caption, CaptionStyle, box), centre, Colour.White);
+                canvas.Draw(new TextBlock(tile.Caption, CaptionStyle, box), centre, Colour.White);
             }
         });
     }
 
-    private static Bitmap Photograph(Renderer renderer, Vector2 size, Action<Studio> draw)
-    {
-        var studio = new Studio(renderer, size);
-        renderer.BeginFrame();
-        draw(studio);
-        studio.Finish();
-        renderer.EndFrame();
-        return renderer.Read();
-    }
+    private static Bitmap Photograph(GlCanvas canvas, Vector2 size, Action<Studio> draw) =>
+        canvas.Photograph((int)size.X, (int)size.Y, naturalScale: 1, draw: _ =>
+        {
+            var studio = new Studio(canvas, size);
+            draw(studio);
+            studio.Finish();
+        });
 }

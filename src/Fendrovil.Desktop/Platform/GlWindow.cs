@@ -70,6 +70,9 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(default);
     }
 
+    /// <summary>Takes the context for the calling thread, or gives it up so that another can.</summary>
+    public void SetCurrent(bool isCurrent) => SDL_GL_MakeCurrent(Handle, isCurrent ? _context : null);
+
     public void Dispose()
     {
         Gl.Dispose();

@@ -13,6 +13,7 @@ namespace Fendrovil.Desktop.Rendering;
 internal sealed class Atlas(Gpu gpu, QuadBatch batch)
 {
     private const int SmallestPage = 2048;
+    private const int PageInSpritePixels = 1700;
     private const int ShelfStep = 16;
     private const int HugeLifetimeSeconds = 30;
 
@@ -29,10 +30,10 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
     private int _side;
 
     /// <summary>Sizes the page to hold several screenfuls.</summary>
-    public void Suit(int screenHeight)
+    public void Suit(Resolution resolution)
     {
-        int side = Math.Max((int)BitOperations.RoundUpToPowerOf2((uint)(screenHeight * 1.8f)), SmallestPage);
-        side = Math.Min(side, _largestPage);
+        uint wanted = BitOperations.RoundUpToPowerOf2((uint)(resolution.Natural * PageInSpritePixels));
+        int side = Math.Min(Math.Max((int)wanted, SmallestPage), _largestPage);
         if (side > _side)
         {
             Wipe();

@@ -4,12 +4,12 @@ using Shader = Fendrovil.Engine.Shader;
 namespace Fendrovil.Desktop.Rendering;
 
 /// <summary>Draws the parts of models, uploading their meshes and linking their shaders on first use.</summary>
-internal sealed class PartPainter(Gpu gpu, PatternStore patterns)
+internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop workshop)
 {
     private const int MeshLifetimeSeconds = 120;
 
     private readonly GL _gl = gpu.Gl;
-    private readonly Dictionary<Shader, ModelProgram> _programs = [];
+    private readonly Dictionary<Shader, ModelProgram?> _programs = [];
     private readonly AgingCache<Mesh, Buffers> _meshes = new(MeshLifetimeSeconds, buffers =>
     {
         gpu.Gl.DeleteVertexArray(buffers.Layout);
@@ -19,7 +19,9 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns)
     public void Draw(in View view, in PartDraw part)
     {
         Material material = part.Material;
-        if (!(patterns.TryGet(material.Texture, out uint first) & patterns.TryGet(material.SecondTexture, out uint second)))
+        bool hasFirst = patterns.TryGet(material.Texture, out uint first);
+        bool hasSecond = patterns.TryGet(material.SecondTexture, out uint second);
+        if (!hasFirst || !hasSecond || ProgramOf(material.Shader) is not { } program)
         {
             return;
         }
@@ -28,11 +30,6 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns)
         _gl.BindTexture(TextureTarget.Texture2D, second);
         _gl.ActiveTexture(TextureUnit.Texture0);
         _gl.BindTexture(TextureTarget.Texture2D, first);
-
-        if (!_programs.TryGetValue(material.Shader, out ModelProgram? program))
-        {
-            _programs[material.Shader] = program = new ModelProgram(gpu, material.Shader);
-        }
 
         program.Use(view, part);
         SetBlend(material.Blend, isFading: material.Tint.A * part.Tint.A < 1);
@@ -45,6 +42,25 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns)
     }
 
     public void Age() => _meshes.Age();
+
+    private ModelProgram? ProgramOf(Shader shader)
+    {
+        if (!_programs.TryGetValue(shader, out ModelProgram? program))
+        {
+            try
+            {
+                program = new ModelProgram(gpu, shader);
+            }
+            catch (InvalidOperationException refusal)
+            {
+                workshop.Report(refusal);
+            }
+
+            _programs[shader] = program;
+        }
+
+        return program;
+    }
 
     private void SetBlend(Blend blend, bool isFading)
     {

@@ -55,9 +55,12 @@ internal sealed class SpriteStore(Workshop workshop)
 
     private static void Start(Entry entry, Sprite sprite, float scale)
     {
-        entry.JobScale = MathF.Min(scale, FinestScale(sprite));
-        Vector2 size = Vector2.Round(sprite.Bounds.Size * Sprite.PixelsPerUnit * entry.JobScale);
-        entry.Job = Task.Run(() => Raster.FromSvg(sprite, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1)));
+        entry.Job = Task.Run(() =>
+        {
+            entry.JobScale = MathF.Min(scale, FinestScale(sprite));
+            Vector2 size = Vector2.Round(sprite.Bounds.Size * Sprite.PixelsPerUnit * entry.JobScale);
+            return Raster.FromSvg(sprite, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
+        });
     }
 
     private static (float Scale, Raster? Raster) Nearest(Entry entry, float wanted)
@@ -78,7 +81,7 @@ internal sealed class SpriteStore(Workshop workshop)
 
     private void Collect(Entry entry)
     {
-        entry.IsBroken |= entry.Job is { IsFaulted: true };
+        Task? job = entry.Job;
         if (workshop.Collect(ref entry.Job) is { } raster)
         {
             entry.Rasters.Enqueue((entry.JobScale, raster));
@@ -87,6 +90,8 @@ internal sealed class SpriteStore(Workshop workshop)
                 entry.Rasters.Dequeue();
             }
         }
+
+        entry.IsBroken |= job is { IsFaulted: true };
     }
 
     private Entry EntryOf(Sprite sprite) => _entries.TryGet(sprite, out Entry? entry) ? entry : _entries.Add(sprite, new());

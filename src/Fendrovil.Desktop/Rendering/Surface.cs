@@ -12,6 +12,7 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
 
     private Frame? _smooth;
     private Frame _plain = new(gl, width, height);
+    private Frame _kept = new(gl, width, height);
     private PixelBox _viewport;
     private PixelBox _scissor;
     private bool _isSmooth;
@@ -21,15 +22,7 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
 
     public PixelBox Whole { get; } = new(0, 0, width, height);
 
-    /// <summary>The last picture that was kept.</summary>
-    public Frame Kept { get; private set; } = new(gl, width, height);
-
-    public void Begin()
-    {
-        _isSmooth = false;
-        _background = null;
-        BeginView(Whole, Colour.Black);
-    }
+    public void Begin() => BeginView(Whole, Colour.Black);
 
     public void BeginView(PixelBox viewport, Colour? background)
     {
@@ -49,7 +42,7 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
         Scissor(_scissor);
     }
 
-    public void PrepareForSprites()
+    public void PaintBackground()
     {
         if (_background is { } colour)
         {
@@ -74,29 +67,47 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
         }
 
         Enter(_smooth);
-        PrepareForSprites();
+        PaintBackground();
         gl.DepthMask(true);
         Clear(ClearBufferMask.DepthBufferBit);
     }
 
-    public void EndView()
+    /// <param name="keep">Makes this picture the one that is read and presented.</param>
+    public void End(bool keep)
     {
-        PrepareForSprites();
-        if (_isSmooth)
+        EndView();
+        if (keep)
         {
-            _isSmooth = false;
-            _smooth!.CopyTo(_plain.Handle, _viewport, _viewport);
+            (_kept, _plain) = (_plain, _kept);
         }
     }
 
-    /// <summary>Makes the picture just drawn the <see cref="Kept"/> one.</summary>
-    public void Keep() => (Kept, _plain) = (_plain, Kept);
+    public Bitmap Read() => _kept.Read();
+
+    public void Present(PixelBox area, Colour bars)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(bars.R, bars.G, bars.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        _kept.CopyTo(0, Whole, area);
+    }
 
     public void Dispose()
     {
         _smooth?.Dispose();
         _plain.Dispose();
-        Kept.Dispose();
+        _kept.Dispose();
+    }
+
+    private void EndView()
+    {
+        PaintBackground();
+        if (_isSmooth)
+        {
+            _isSmooth = false;
+            _smooth!.CopyTo(_plain.Handle, _viewport, _viewport);
+        }
     }
 
     private void Enter(Frame frame)

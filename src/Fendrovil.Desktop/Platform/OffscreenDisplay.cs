@@ -1,0 +1,45 @@
+using System.Runtime.ExceptionServices;
+using Fendrovil.Desktop.Pictures;
+using Fendrovil.Desktop.Rendering;
+
+namespace Fendrovil.Desktop.Platform;
+
+/// <summary>
+/// The display of a run with no window. It costs nothing until a picture is asked for; from then on every such
+/// display in the process shares one OpenGL context, taking turns from any thread.
+/// </summary>
+public sealed class OffscreenDisplay(Vector2 screenSize)
+{
+    private static readonly Lock Gate = new();
+    private static GlWindow? _window;
+    private static GlCanvas? _canvas;
+
+    public ICanvas? Preloader => null;
+
+    public int Pending => 0;
+
+    /// <summary>Lends the shared canvas, which throws whatever goes wrong.</summary>
+    public static T Use<T>(Func<GlCanvas, T> work)
+    {
+        lock (Gate)
+        {
+            _window ??= GlWindow.Offscreen();
+            _window.SetCurrent(true);
+            try
+            {
+                return work(_canvas ??= new GlCanvas(_window.Gl, ExceptionDispatchInfo.Throw));
+            }
+            finally
+            {
+                _window.SetCurrent(false);
+            }
+        }
+    }
+
+    public Bitmap Capture(Action<ICanvas> draw) =>
+        Use(canvas => canvas.Photograph((int)screenSize.X, (int)screenSize.Y, draw));
+
+    public byte[] EncodePng(Bitmap bitmap) => Png.Encode(bitmap);
+
+    public Bitmap? Decode(byte[] file) => Png.Decode(file);
+}
