@@ -44,4 +44,32 @@ public static class Outlines
         .. Enumerable.Range(0, 11).Select(step =>
             Curves.Circle(step / 20f).AsVector2() * width / 2 + new Vector2(0, height - width / 2)),
     ];
+
+    /// <summary>A rectangle about the origin, with round corners smaller than half of either side.</summary>
+    public static Vector2[] Card(float width, float height, float corner) =>
+    [
+        .. Enumerable.Range(0, 16).Select(step =>
+        {
+            (int quarter, int part) = Math.DivRem(step, 4);
+            Vector2 side = Curves.Circle((quarter + 0.5f) / 4).AsVector2();
+            Vector2 centre = Vector2.CopySign(new Vector2(width / 2 - corner, height / 2 - corner), side);
+            return centre + Curves.Circle((quarter + part / 3f) / 4).AsVector2() * corner;
+        }),
+    ];
+
+    /// <summary>An oval with a wavy edge: a flower, a cloud, a frill. The lobes stand out by a fraction of it.</summary>
+    public static Vector2[] Scalloped(float radiusX, float radiusY, int lobes, float depth) => Trace(lobes * 5, turns =>
+        Curves.Circle(turns + 0.25f).AsVector2() * new Vector2(radiusX, radiusY)
+        * (1 - depth + depth * MathF.Abs(MathF.Sin(turns * lobes * MathF.PI))));
+
+    /// <summary>A new moon, open to the right.</summary>
+    public static Vector2[] Crescent(float radius) =>
+    [
+        .. Trace(16, t => Curves.Circle(0.14f + 0.72f * t).AsVector2() * radius),
+        .. Trace(12, t => (Curves.Circle(0.78f - 0.56f * t).AsVector2() * 0.785f + new Vector2(0.49f, 0)) * radius),
+    ];
+
+    /// <summary>A shape that is the same on both sides, from the corners of its right half in order.</summary>
+    public static Vector2[] Mirrored(params (float X, float Y)[] half) =>
+        Polygon([.. half, .. Enumerable.Reverse(half).Where(corner => corner.X > 0).Select(c => (-c.X, c.Y))]);
 }

@@ -23,17 +23,8 @@ public static partial class Primitives
         Tube(t => centre + Curves.Circle(from + t * turns) * radius, Vector3.UnitZ, thickness, (int)(turns * 16) + 4);
 
     /// <summary>A board that faces the viewer, with rounded corners.</summary>
-    public static Mesh Slab(Vector3 centre, Vector3 size, float corner = 0.012f)
-    {
-        Vector2 core = size.AsVector2() / 2 - new Vector2(corner);
-        Vector2[] outline =
-        [
-            .. Enumerable.Range(0, 16).Select(point =>
-                Vector2.CopySign(core, Curves.Circle((point / 4 + 0.5f) / 4).AsVector2())
-                + Curves.Circle((point / 4 + point % 4 / 3f) / 4).AsVector2() * corner),
-        ];
-        return Extrude(outline, size.Z, MathF.Min(corner, size.Z) * 0.45f).Moved(centre);
-    }
+    public static Mesh Slab(Vector3 centre, Vector3 size, float corner = 0.012f) =>
+        Extrude(Outlines.Card(size.X, size.Y, corner), size.Z, MathF.Min(corner, size.Z) * 0.45f).Moved(centre);
 
     /// <summary>A flat shape through the given corners, at depth <paramref name="z"/>.</summary>
     public static Mesh Patch(float z, params (float X, float Y)[] corners) =>

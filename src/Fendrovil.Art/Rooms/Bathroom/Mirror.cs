@@ -1,0 +1,60 @@
+using Fendrovil.Art.Modelling;
+using static Fendrovil.Art.Modelling.Finishes;
+using static Fendrovil.Art.Modelling.Outlines;
+using static Fendrovil.Art.Modelling.Primitives;
+using static Fendrovil.Art.Rooms.Room;
+using static Fendrovil.Art.Rooms.Trinkets;
+
+namespace Fendrovil.Art.Rooms.Bathroom;
+
+/// <summary>The mirror over the sink. Its frame is modelled in white, to be tinted, and its glass shows the far wall.</summary>
+public static class Mirror
+{
+    private const float HalfWidth = 0.185f;
+    private const float HalfHeight = 0.24f;
+    private const float HorizonY = -0.07f;
+
+    /// <summary>What is reflected is farther off, so its pattern is smaller.</summary>
+    private const float Remoteness = 1.8f;
+
+    public static Vector3 Centre { get; } = new(-0.74f, -0.17f, WallZ);
+
+    /// <summary>The frame's colours, in the order in which they unlock.</summary>
+    public static IReadOnlyList<Colour> FrameColours { get; } =
+    [
+        0xFF8F7A, 0xFFFFFF, 0x55BCF7, 0x8FDC55, 0xFF9CC8, 0xFF9A2E,
+        0xB79AF7, 0x2FC9B8, 0xE8384F, 0x3D55C4, 0xBCC8DE, 0xFFCB2E,
+    ];
+
+    public static Material Frame(int colour) => Materials.Painted with { Tint = FrameColours[colour] };
+
+    internal static IEnumerable<Part> Parts()
+    {
+        Vector2[] glass = Oval(HalfWidth, HalfHeight, 32);
+        Mesh frame = Mesh.Join(
+            Piping(glass, 0.024f).Moved(0, 0, -0.04f),
+            Many(20, i => Bead(Curves.Circle(i / 20f) * new Vector3(HalfWidth + 0.03f, HalfHeight + 0.03f, 0), 0.033f))
+                .Moved(0, 0, -0.03f),
+            Spread(5, -56, 56, (lean, _) => Leaf(0.11f).Rolled(lean)).Moved(0, HalfHeight - 0.01f, -0.065f));
+        Mesh sheen = Mesh.Join(
+            Cutout(glass).Map(vertex => vertex with { Openness = 0.3f }).Matt(0xBFE8FF),
+            Mesh.Join(Cutout(Card(0.04f, 0.26f, 0.018f)).Moved(-0.07f, 0, 0), Cutout(Card(0.016f, 0.2f, 0.007f)).Moved(-0.02f, 0, 0))
+                .Rolled(-35).Map(vertex => vertex with { Openness = 0.65f }));
+        Part[] parts =
+        [
+            new(frame.Glossy(0xFFFFFF), Frame(0)) { Slot = BathroomSet.Slots.MirrorFrame },
+            Reflection(glass, isAbove: true, BathroomSet.WallSpan, BathroomSet.Slots.GlassWall),
+            Reflection(glass, isAbove: false, BathroomSet.TilesSpan, BathroomSet.Slots.GlassTiles),
+            new(sheen.Moved(0, 0, -0.04f), Materials.Luminous with { Blend = Blend.Alpha }),
+        ];
+        return parts.At(Centre);
+    }
+
+    private static Part Reflection(Vector2[] glass, bool isAbove, float span, string slot)
+    {
+        IEnumerable<Vector2> piece = glass.Where(point => isAbove ? point.Y > HorizonY - 0.03f : point.Y < HorizonY + 0.03f);
+        Mesh pane = Cutout([.. piece.Select(p => p with { Y = isAbove ? MathF.Max(p.Y, HorizonY) : MathF.Min(p.Y, HorizonY) })])
+            .Projected(-Vector3.UnitX * Remoteness / span, Vector3.UnitY * Remoteness / span);
+        return new Part(pane.Moved(0, 0, -0.035f), Materials.Painted) { Slot = slot };
+    }
+}

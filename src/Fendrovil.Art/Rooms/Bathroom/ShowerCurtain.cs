@@ -1,0 +1,60 @@
+using Fendrovil.Art.Modelling;
+using static Fendrovil.Art.Modelling.Finishes;
+using static Fendrovil.Art.Modelling.Primitives;
+using static Fendrovil.Art.Rooms.Room;
+using static Fendrovil.Art.Rooms.Trinkets;
+
+namespace Fendrovil.Art.Rooms.Bathroom;
+
+/// <summary>
+/// The curtain in front of the toilet. It is modelled shut, hanging down and to the left from its origin: put it at
+/// <see cref="RailEnd"/> and scale it in x, from <see cref="OpenScale"/> to 1.
+/// </summary>
+public static class ShowerCurtain
+{
+    public const float OpenScale = 0.3f;
+
+    private const int Folds = 6;
+    private const float Span = 0.3f * 7.5f;
+    private const float Hang = 0.025f;
+
+    public static Vector3 RailEnd { get; } = new(0.74f, -0.06f, 0.8f);
+
+    public static Vector3 Size { get; } = new(0.7f, 0.98f, 0.08f);
+
+    public static Model Model { get; } = new("shower curtain", () =>
+    [
+        Solid(Spread(Folds + 1, 0, -Size.X, (x, _) =>
+            Ellipsoid(new(x, -0.01f, 0), new(0.016f, 0.028f, 0.022f), 8)).Glossy(0xFFFFFF)),
+        new(Cloth(), Materials.Painted) { Slot = BathroomSet.Slots.Curtain, Motion = Breeze },
+    ]);
+
+    internal static Mesh Rail()
+    {
+        Vector3 left = RailEnd - new Vector3(Size.X + 0.03f, 0, 0);
+        Vector3 right = RailEnd + new Vector3(0.03f, 0, 0);
+        return Mesh.Join(
+            Bar(left, right, 0.011f),
+            Bar(right, right with { Y = BathroomSet.GroundY }, 0.011f),
+            Cylinder(right with { Y = BathroomSet.GroundY }, 0.04f, 0.02f),
+            Bar(left, left with { Z = WallZ }, 0.011f),
+            Ball(left with { Z = WallZ }, 0.035f),
+            Ball(left, 0.02f),
+            Ball(right, 0.02f)).Glossy(Brass);
+    }
+
+    /// <summary>Swings the hem and leaves the rings where they are.</summary>
+    private static Matrix4x4 Breeze(float seconds) => Matrix4x4.Identity with { M21 = 0.015f * Motions.Wave(seconds, 4) };
+
+    private static Mesh Cloth() => Grid(Folds * 8, 3, (u, v) =>
+    {
+        (float slope, float fold) = MathF.SinCos(u * MathF.Tau * Folds);
+        float y = float.Lerp(-Hang + 0.006f * fold, -Size.Y + 0.008f * fold, v);
+        var position = new Vector3(-u * Size.X, y, -fold * float.Lerp(0.012f, Size.Z / 2, v));
+        return new Vertex(position, Vector3.Normalize(new(-slope * 0.8f, 0.2f, -1)))
+        {
+            Uv = position.AsVector2() / Span,
+            Openness = 0.8f + 0.2f * fold,
+        };
+    });
+}

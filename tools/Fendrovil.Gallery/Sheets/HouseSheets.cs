@@ -1,0 +1,165 @@
+using Fendrovil.Art;
+using Fendrovil.Art.Fox;
+using Fendrovil.Art.Patterns;
+using Fendrovil.Art.Rooms.Bathroom;
+using Fendrovil.Art.Rooms.Bedroom;
+using Fendrovil.Art.Rooms.Kitchen;
+
+namespace Fendrovil.Gallery.Sheets;
+
+/// <summary>The kitchen, the bathroom and the bedroom with the largest fox, at 9:16.</summary>
+public class HouseSheet : Sheet
+{
+    public override (int Width, int Height) TileSize => (540, 960);
+
+    public override IEnumerable<Tile> Tiles() =>
+    [
+        new("kitchen", studio => studio.RoomCamera().Kitchen().Fox(default, 1)),
+        new("bathroom", studio => studio.RoomCamera().Bathroom().Fox(new(0.018f, -0.16f, -0.088f), 1)),
+        new("bedroom", studio => studio.RoomCamera().Bedroom().Fox(new(0.07f, -0.04f, -0.05f), 1)),
+    ];
+}
+
+/// <summary>The same rooms at 3:4.</summary>
+public sealed class HouseWideSheet : HouseSheet
+{
+    public override (int Width, int Height) TileSize => (600, 800);
+}
+
+/// <summary>The same rooms as the decoration screens show them.</summary>
+public sealed class HouseEmptySheet : HouseSheet
+{
+    public override IEnumerable<Tile> Tiles() =>
+    [
+        new("kitchen", studio => studio.RoomCamera().Kitchen()),
+        new("bathroom", studio => studio.RoomCamera().Bathroom()),
+        new("bedroom", studio => studio.RoomCamera().Bedroom()),
+    ];
+}
+
+/// <summary>The bath, the toilet visit and the night.</summary>
+public sealed class HouseMomentsSheet : HouseSheet
+{
+    public override IEnumerable<Tile> Tiles() =>
+    [
+        new("shower", studio => studio.RoomCamera().Bathroom().Fox(new(0.03f, -0.16f, -0.14f), 0.65f)
+            .Draw(BathThings.ShowerHead, Matrix4x4.CreateTranslation(0, 0.2f, 0))),
+        new("toilet", studio => studio.RoomCamera().Bathroom(curtain: 1).Fox(new(0.504f, -0.09f, 1.2f), 1)),
+        new("night", studio =>
+        {
+            studio.Ambient = new Colour(0.5f, 0.5f, 0.5f);
+            studio.RoomCamera().Bedroom(isLit: false).Fox(new(0.07f, 0.06f, -0.05f), 0.65f);
+        }),
+    ];
+}
+
+public sealed class FridgesSheet : Sheet
+{
+    public override (int Width, int Height) TileSize => (300, 450);
+
+    public override int Columns => 5;
+
+    public override IEnumerable<Tile> Tiles() => Fridges.All.Select((fridge, i) => new Tile(fridge.Name, studio =>
+        studio.CloseUp(KitchenSet.FridgeFoot + Vector3.UnitY * 0.52f, 1.2f, yaw: -9).Kitchen(fridge: i)));
+}
+
+public sealed class WindowsSheet : Sheet
+{
+    public override (int Width, int Height) TileSize => (400, 360);
+
+    public override int Columns => 4;
+
+    public override IEnumerable<Tile> Tiles() => Windows.All.Select((window, i) => new Tile(
+        window.Name, studio => studio.CloseUp(KitchenSet.WindowCentre, 1, pitch: -7).Kitchen(window: i)));
+}
+
+public sealed class MirrorsSheet : Sheet
+{
+    public override (int Width, int Height) TileSize => (240, 300);
+
+    public override int Columns => 6;
+
+    public override IEnumerable<Tile> Tiles() => Mirror.FrameColours.Select((colour, i) => new Tile(
+        colour.Hex, studio => studio.CloseUp(Mirror.Centre, 0.8f, pitch: 0).Bathroom(mirror: i)));
+}
+
+/// <summary>Each lamp off and on.</summary>
+public sealed class LampsSheet : Sheet
+{
+    public override (int Width, int Height) TileSize => (200, 280);
+
+    public override int Columns => 8;
+
+    public override IEnumerable<Tile> Tiles() => Lamps.All.SelectMany((lamp, i) => new[] { false, true }.Select(isLit =>
+        new Tile(lamp.Model.Name, studio => studio.CloseUp(BedroomSet.LampCentre, 0.5f).Bedroom(lamp: i, isLit: isLit))));
+}
+
+public sealed class BedsSheet : Sheet
+{
+    public override (int Width, int Height) TileSize => (300, 533);
+
+    public override int Columns => 6;
+
+    public override IEnumerable<Tile> Tiles() => Beds.All.Select((bed, i) =>
+        new Tile(bed.Name, studio => studio.RoomCamera().Bedroom(bed: i, lamp: i + 1)));
+}
+
+/// <summary>Puts the rooms together as a new game finds them.</summary>
+file static class Furnishing
+{
+    public static Studio Kitchen(this Studio studio, int fridge = 0, int window = 0)
+    {
+        Dictionary<string, Material> slots = new()
+        {
+            [KitchenSet.Slots.Wall] = Pattern(Materials.Flat, "Kuhinja/PaterniZid", 8),
+            [KitchenSet.Slots.Tablecloth] = Pattern(Materials.Printed, "Kuhinja/Stoljanjaci", 6),
+        };
+        return studio.Draw(Fridges.All[fridge]).Draw(Windows.All[window]).Draw(KitchenSet.Model, slots: slots);
+    }
+
+    public static Studio Bathroom(this Studio studio, int mirror = 0, float curtain = ShowerCurtain.OpenScale)
+    {
+        Material wall = Pattern(Materials.Flat, "Kuhinja/PaterniZid", 35);
+        Material tiles = Pattern(Materials.Flat, "Kupatilo/PaterniPlocice", 55);
+        Dictionary<string, Material> slots = new()
+        {
+            [BathroomSet.Slots.Wall] = wall,
+            [BathroomSet.Slots.GlassWall] = wall,
+            [BathroomSet.Slots.WallTiles] = tiles,
+            [BathroomSet.Slots.GlassTiles] = tiles,
+            [BathroomSet.Slots.Floor] = tiles with { Tiling = new Vector2(25) },
+            [BathroomSet.Slots.Carpet] = Pattern(Materials.Flat, "Kupatilo/PaterniTepisi", 2),
+            [BathroomSet.Slots.Curtain] = Pattern(Materials.Printed, "Kupatilo/PaterniZavesa", 8),
+            [BathroomSet.Slots.MirrorFrame] = Mirror.Frame(mirror),
+        };
+        Matrix4x4 drawn = Matrix4x4.CreateScale(curtain, 1, 1) * Matrix4x4.CreateTranslation(ShowerCurtain.RailEnd);
+        return studio
+            .Draw(BathThings.Sponge, Matrix4x4.CreateTranslation(BathThings.SpongeRest))
+            .Draw(BathThings.Mug, Matrix4x4.CreateTranslation(BathThings.MugRest))
+            .Draw(ShowerCurtain.Model, drawn, slots: slots)
+            .Draw(BathroomSet.Model, slots: slots);
+    }
+
+    public static Studio Bedroom(this Studio studio, int bed = 0, int lamp = 0, bool isLit = true)
+    {
+        Dictionary<string, Material> slots = new()
+        {
+            [BedroomSet.Slots.Wall] = Pattern(Materials.Flat, "Spavaca/PaterniZid", 8),
+            [BedroomSet.Slots.Bedding] = Pattern(Materials.Printed, "Spavaca/Posteljina", 5),
+        };
+        studio.Draw(Beds.All[bed], slots: slots).Draw(Lamps.All[lamp].Model).Draw(BedroomSet.Model, slots: slots);
+        return isLit ? studio.Draw(Lamps.All[lamp].Glow) : studio;
+    }
+
+    public static Studio Fox(this Studio studio, Vector3 position, float scale)
+    {
+        Matrix4x4 world = Art.Rooms.Room.Place(position + Vector3.UnitY * Art.Rooms.Room.FloorY, 0, scale * Joints.WorldScale);
+        Skeleton skeleton = FoxRig.Still(Poses.Stand);
+        return studio.Draw(FoxModel.Body, world, skeleton).Draw(FoxModel.Forelock, world, skeleton);
+    }
+
+    private static Material Pattern(Func<Texture, Material> surface, string folder, float tiling) =>
+        RoomPatterns.Find($"MenjanjeSoba/{folder}/0") is { } texture
+            ? surface(texture) with { Tiling = new Vector2(tiling) }
+            : Materials.Painted;
+}
