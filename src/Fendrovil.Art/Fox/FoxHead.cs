@@ -47,7 +47,7 @@ public static class FoxHead
             MouthCavity, new(-0.3f, -0.52f, -0.72f), new(0.3f, -0.06f, -0.15f), cellSize: 0.02f);
         Mesh lining = Simplifier.Reduce(cavity, triangleBudget: 700).InsideOut()
             .Map(vertex => vertex with { Paint = Paint.Matt(0x7A2230), Weights = Weights(vertex.Position) });
-        Mesh tongue = Primitives.Ellipsoid(new(0.024f, -0.3f, -0.415f), new(0.058f, 0.032f, 0.105f)).Paired()
+        Mesh tongue = Primitives.Ellipsoid(new(0.022f, -0.322f, -0.4f), new(0.052f, 0.03f, 0.088f)).Paired()
             .Map(vertex => vertex with { Paint = Paint.Satin(0xFF8791), Weights = Weighting.Of(Bone.Jaw) });
         return Mesh.Join(lining, tongue);
     }
@@ -107,7 +107,7 @@ public static class FoxHead
         Vector3 side = Mirror(point);
         float ear = Ramp(-0.03f, 0.26f, Skull(point)) * Ramp(0.05f, 0.25f, point.Y);
         float jaw = Ramp(-0.255f, -0.35f, point.Y) * Ramp(0.42f, 0.1f, side.X) * Ramp(-0.05f, -0.35f, point.Z);
-        float cheek = Ramp(0.34f, 0.05f, Vector3.Distance(side + Joints.HeadCentre, Joints.Cheek));
+        float cheek = Ramp(0.4f, 0, Vector3.Distance(side + Joints.HeadCentre, Joints.Cheek));
         return Weighting.Of(Bone.Head)
             .Blend(point.X > 0 ? Bone.LeftEar : Bone.RightEar, ear)
             .Blend(point.X > 0 ? Bone.LeftCheek : Bone.RightCheek, cheek)

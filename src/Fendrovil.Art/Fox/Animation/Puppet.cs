@@ -17,7 +17,7 @@ public sealed class Puppet
     private float _fade = 1;
     private float _time;
 
-    public Puppet(Clip clip)
+    public Puppet(FoxClip clip)
     {
         Clip = clip;
         Settle();
@@ -25,7 +25,7 @@ public sealed class Puppet
 
     public FoxRig Rig { get; } = new();
 
-    public Clip Clip { get; private set; }
+    public FoxClip Clip { get; private set; }
 
     /// <summary>Where he looks, from about -1 to 1 on each axis, towards the screen's right and top.</summary>
     public Vector2 LookAt { get; set; }
@@ -40,7 +40,7 @@ public sealed class Puppet
     public Vector3 Ground => _pose.Ground;
 
     /// <summary>Starts a clip. If he is at its destination already, the way there is left out.</summary>
-    public void Play(Clip clip)
+    public void Play(FoxClip clip)
     {
         _time = _pose.Away > 0.5f && clip.Destination == Clip.Destination ? clip.Arrival : 0;
         _fade = 0;
@@ -78,8 +78,8 @@ public sealed class Puppet
     {
         Shift = new(0.03f * look.X, 0, 0),
         Stretch = 0.02f * look.Y + 0.015f * voice,
-        Chest = new(Pitch: 4 * look.Y, Yaw: -10 * look.X, Roll: -3 * look.X),
-        Head = new(Pitch: 17 * look.Y + 5 * voice, Yaw: -24 * look.X),
+        Chest = new(Pitch: 4 * look.Y, Yaw: -8 * look.X, Roll: -3 * look.X),
+        Head = new(Pitch: 14 * look.Y + 5 * voice, Yaw: -20 * look.X),
         BothEars = new(Roll: 8 * voice),
         Face = new(Jaw: voice, Gaze: look * 1.1f),
     };

@@ -66,19 +66,19 @@ public static class BathroomClips
         Face = Faces.Straining with { Flush = 0, Smile = 0.5f, Brows = 0 },
     };
 
-    public static Clip Pee { get; } = new Clip(Seated) { Destination = Seat }.Loop()
+    public static FoxClip Pee { get; } = new FoxClip(Seated) { Destination = Seat }.Loop()
         .Hold(1.8f).Shaking(SwingFeet, 2)
         .Look(0.25f, Faces.Curious.Looking(0.8f, 0.9f))
         .Hold(1.4f).Shaking(SwingFeet, 2)
         .To(0.3f, Seated);
 
-    public static Clip Poo { get; } = Strain(new Clip(Seated) { Destination = Seat });
+    public static FoxClip Poo { get; } = Strain(new FoxClip(Seated) { Destination = Seat });
 
-    public static Clip LeftLegDisturbed { get; } = Disturb(Disturbed);
+    public static FoxClip LeftLegDisturbed { get; } = Disturb(Disturbed);
 
-    public static Clip RightLegDisturbed { get; } = Disturb(Disturbed.Mirrored());
+    public static FoxClip RightLegDisturbed { get; } = Disturb(Disturbed.Mirrored());
 
-    public static Clip Relief { get; } = new Clip(Stand)
+    public static FoxClip Relief { get; } = new FoxClip(Stand)
         .To(0.45f, Stand with { Stretch = 0.05f, RightArm = Arms.OnEye, Face = Faces.Asleep with { Cheeks = 1 } })
         .To(0.3f, Stand with { RightArm = Arms.AtEar, Face = Faces.Blissful with { Pout = 1, Jaw = 0.5f } })
         .To(0.5f, Stand with { Stretch = -0.07f, BothEars = Ears.Soft, BothArms = Arms.Limp, Face = Faces.Blissful })
@@ -86,19 +86,19 @@ public static class BathroomClips
         .Hold(0.5f).Shaking(Wiggles.Wag, 2)
         .To(0.35f, Stand);
 
-    public static Clip Soaped { get; } = new Clip(Lathering).Loop()
+    public static FoxClip Soaped { get; } = new FoxClip(Lathering).Loop()
         .Hold(1.3f).Shaking(Wiggles.Sway, 2).Shaking(Wiggles.Chuckle, 6).Shaking(Wiggles.Wag, 3)
         .To(0.25f, Lathering with { BothArms = Arms.OnBelly, Face = Faces.Happy.Looking(0, -0.8f) })
         .Hold(1).Shaking(Wiggles.Rub, 4).Shaking(Wiggles.Squirm, 2)
         .To(0.25f, Lathering);
 
-    public static Clip Showered { get; } = new Clip(Rinsing).Loop()
+    public static FoxClip Showered { get; } = new FoxClip(Rinsing).Loop()
         .Hold(1.3f).Shaking(Wiggles.Rub, 4).Shaking(Wiggles.Sway, 1)
         .To(0.3f, Rinsing with { BothArms = Arms.Offering, Face = Faces.Laughing })
         .Hold(1).Stepping(4)
         .To(0.3f, Rinsing);
 
-    public static Clip ShakeDry { get; } = new Clip(Rinsing) { Prop = Effects.Spray }
+    public static FoxClip ShakeDry { get; } = new FoxClip(Rinsing) { Prop = Effects.Spray }
         .To(0.3f, Dripping)
         .Rise(0.12f, Dripping with { Prop = 1 })
         .Hold(1.1f).Shaking(Wiggles.HeadShake, 6).Shaking(new Pose { Hips = new(Yaw: -14), Head = new(Roll: 9) }, 6)
@@ -108,13 +108,13 @@ public static class BathroomClips
         .Hold(0.55f).Shaking(Wiggles.Wag, 2)
         .To(0.35f, Stand);
 
-    private static Clip Strain(Clip clip) => clip.Loop()
+    private static FoxClip Strain(FoxClip clip) => clip.Loop()
         .To(0.4f, Pushing)
         .Hold(1.1f).Shaking(Wiggles.Shiver, 9)
         .Snap(0.4f, Seated)
         .Hold(0.8f).Shaking(SwingFeet, 1);
 
-    private static Clip Disturb(Pose kick) => Strain(new Clip(Seated) { Destination = Seat }
+    private static FoxClip Disturb(Pose kick) => Strain(new FoxClip(Seated) { Destination = Seat }
         .Snap(0.25f, kick)
         .Hold(0.25f)
         .To(0.25f, Seated with { BothArms = Arms.OnHip, Face = Faces.Cross with { Flush = 1 } })

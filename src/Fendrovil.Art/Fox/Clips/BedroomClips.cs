@@ -62,31 +62,31 @@ public static class BedroomClips
         Face = Faces.Drowsy.Looking(1, 0),
     };
 
-    public static Clip ReachLamp { get; } = Climb()
+    public static FoxClip ReachLamp { get; } = Climb()
         .To(0.5f, Reaching).Stepping(2)
         .Hold(0.25f)
         .Hold(0.3f).Bobbing(new Pose { LeftArm = new(new(0, -0.18f, 0)) }, 1);
 
-    public static Clip LieDown { get; } = Climb()
+    public static FoxClip LieDown { get; } = Climb()
         .To(0.25f, SatUp)
         .To(0.45f, Stretching)
         .Hold(0.35f).Shaking(Wiggles.Shiver, 3)
         .To(0.75f, Curled)
         .Hold(0.35f).Shaking(new Pose { Head = new(Yaw: 5) }, 1);
 
-    public static Clip Sleep { get; } = new Clip(Curled) { Destination = Mattress }.Loop()
+    public static FoxClip Sleep { get; } = new FoxClip(Curled) { Destination = Mattress }.Loop()
         .To(1.7f, Curled with { Belly = 0.1f, Head = new(Pitch: 6, Roll: -22), Face = Faces.Asleep with { Jaw = 0.3f, Pout = 1 } })
         .To(1.5f, Curled)
         .Hold(0.4f).Shaking(new Pose { LeftEar = new(Roll: 9) }, 2);
 
-    public static Clip Stir { get; } = new Clip(Curled) { Destination = Mattress }
+    public static FoxClip Stir { get; } = new FoxClip(Curled) { Destination = Mattress }
         .Snap(0.45f, Curled with { Head = new(Roll: -38), LeftEar = Ears.Perked, Face = Faces.Cross with { Blink = 0.6f } })
         .Hold(0.5f)
         .To(0.3f, Curled with { LeftArm = Arms.Waving, Face = Faces.Cross with { Blink = 1 } })
         .Hold(0.8f).Shaking(Wiggles.RightWave.Mirrored(), 2)
         .To(0.95f, Curled).Bobbing(new Pose { Face = new(Jaw: 0.25f) }, 3);
 
-    public static Clip WakeRested { get; } = new Clip(Curled) { Destination = Mattress }
+    public static FoxClip WakeRested { get; } = new FoxClip(Curled) { Destination = Mattress }
         .To(0.55f, SatUp)
         .To(0.45f, Stretching)
         .Hold(0.45f).Shaking(Wiggles.Shiver, 4)
@@ -98,7 +98,7 @@ public static class BedroomClips
         .Hold(0.5f).Shaking(Wiggles.RightWave, 2)
         .To(0.3f, Stand);
 
-    public static Clip WakeTired { get; } = new Clip(Curled) { Destination = Mattress }
+    public static FoxClip WakeTired { get; } = new FoxClip(Curled) { Destination = Mattress }
         .To(0.8f, SatUp with { BothEars = Ears.Drooping })
         .To(0.35f, SatUp with { BothEars = Ears.Drooping, BothArms = Arms.OnEye, Face = Faces.Cross with { Blink = 1 } })
         .Hold(0.8f).Shaking(Wiggles.Paws(new(0.05f, 0, 0), new(0.05f, 0, 0)), 2)
@@ -108,7 +108,7 @@ public static class BedroomClips
         .Snap(0.4f, Sleepy with { Face = Faces.Cross with { Blink = 0.6f } })
         .To(0.5f, Sleepy).Shaking(Wiggles.Sway, 0.5f);
 
-    private static Clip Climb() => new Clip(Sleepy) { Destination = Mattress }
+    private static FoxClip Climb() => new FoxClip(Sleepy) { Destination = Mattress }
         .To(0.3f, Crouch with { Face = Faces.Drowsy })
         .Rise(0.35f, Bound)
         .Drop(0.3f, Landed);

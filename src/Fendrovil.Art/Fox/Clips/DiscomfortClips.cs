@@ -59,25 +59,25 @@ public static class DiscomfortClips
         Face = new(Smile: 0.6f, Brows: 1, Gaze: new(0, -0.6f), Grin: 1, Plaque: 1),
     };
 
-    public static Clip Fidget { get; } = new Clip(Bursting).Loop()
+    public static FoxClip Fidget { get; } = new FoxClip(Bursting).Loop()
         .Hold(1.6f).Stepping(6)
         .Hold(1).Shaking(Wiggles.Squirm, 2).Bobbing(Wiggles.Dip, 4);
 
-    public static Clip SeekToilet { get; } = new Clip(Bursting)
+    public static FoxClip SeekToilet { get; } = new FoxClip(Bursting)
         .Snap(0.4f, Searching).Stepping(2)
         .Hold(0.6f).Stepping(4)
         .Snap(0.4f, Searching.Mirrored()).Stepping(2)
         .Hold(0.6f).Stepping(4)
         .To(0.6f, Bursting).Bobbing(Wiggles.Dip, 3);
 
-    public static Clip Desperate { get; } = new Clip(Bursting)
+    public static FoxClip Desperate { get; } = new FoxClip(Bursting)
         .To(0.3f, Bursting with { Stretch = -0.09f, Face = Faces.Straining with { Brows = 1 } })
         .Hold(0.7f).Shaking(Wiggles.Shiver, 8)
         .Snap(0.2f, Bursting with { Face = Faces.Ouch with { Flush = 1 } })
         .Hold(1.3f).Bobbing(Wiggles.Skip, 5).Shaking(Wiggles.Squirm, 2)
         .To(0.4f, Bursting);
 
-    public static Clip Sick { get; } = new Clip(Feverish).Loop()
+    public static FoxClip Sick { get; } = new FoxClip(Feverish).Loop()
         .Hold(1.9f).Shaking(Wiggles.Sway, 1)
         .Look(0.2f, Feverish.Face with { Blink = 1, Wince = 1, Cheeks = 1 })
         .Hold(0.9f).Shaking(Wiggles.Shiver, 8)
@@ -85,7 +85,7 @@ public static class DiscomfortClips
         .Hold(0.4f)
         .To(0.5f, Feverish);
 
-    public static Clip Smelly { get; } = new Clip(Stand) { Prop = Effects.Stink }
+    public static FoxClip Smelly { get; } = new FoxClip(Stand) { Prop = Effects.Stink }
         .To(0.45f, Sniffing)
         .Hold(0.7f).Shaking(Wiggles.Chuckle, 3)
         .Snap(0.28f, Disgusted)
@@ -94,7 +94,7 @@ public static class DiscomfortClips
         .Hold(0.4f)
         .To(0.4f, Stand);
 
-    public static Clip DirtyTeeth { get; } = new Clip(Stand with { Face = Faces.Content with { Plaque = 1 } })
+    public static FoxClip DirtyTeeth { get; } = new FoxClip(Stand with { Face = Faces.Content with { Plaque = 1 } })
         .Snap(0.45f, BaringTeeth)
         .Hold(1).Shaking(new Pose { Head = new(Yaw: 12) }, 1)
         .Hold(1.2f).Shaking(new Pose { RightArm = new(new(0.09f, 0, 0)) }, 5)

@@ -37,19 +37,19 @@ public static class DuelClips
         Face = new(Blink: 0.15f, Smile: -0.1f, Brows: 0.9f, Gaze: new(0.8f, 0.7f), Cheeks: 0.4f),
     };
 
-    public static Clip Paper { get; } = Throw(DuelProps.Paper);
+    public static FoxClip Paper { get; } = Throw(DuelProps.Paper);
 
-    public static Clip Rock { get; } = Throw(DuelProps.Rock);
+    public static FoxClip Rock { get; } = Throw(DuelProps.Rock);
 
-    public static Clip Scissors { get; } = Throw(DuelProps.Scissors);
+    public static FoxClip Scissors { get; } = Throw(DuelProps.Scissors);
 
-    public static Clip Won { get; } = new Clip(Stand)
+    public static FoxClip Won { get; } = new FoxClip(Stand)
         .Jump(Leap with { LeftArm = Arms.OnHip })
         .Snap(0.26f, Cheer with { BothArms = Arms.Flexed })
         .Hold(0.75f).Shaking(Wiggles.Flail, 2).Shaking(Wiggles.Sway, 2).Shaking(Wiggles.Wag, 3)
         .Snap(0.35f, Proud with { Face = Faces.Winking });
 
-    public static Clip Drew { get; } = new Clip(Stand)
+    public static FoxClip Drew { get; } = new FoxClip(Stand)
         .Snap(0.3f, Stand with { BothEars = Ears.Perked, Face = Faces.Surprised })
         .Snap(0.4f, Shrug)
         .Hold(0.3f)
@@ -57,13 +57,13 @@ public static class DuelClips
         .Hold(0.25f)
         .To(0.35f, Stand);
 
-    public static Clip Lost { get; } = new Clip(Stand)
-        .Snap(0.3f, Startled with { BothArms = Arms.OnCheek })
+    public static FoxClip Lost { get; } = new FoxClip(Stand)
+        .Snap(0.3f, Stand with { BothEars = Ears.Perked, BothArms = Arms.OnCheek, Face = Faces.Surprised })
         .Hold(0.25f)
         .To(0.5f, Slump with { Stretch = -0.07f, Face = Faces.Sad with { Tears = 1 } })
         .Hold(0.95f).Shaking(new Pose { Head = new(Yaw: 11) }, 1.5f);
 
-    private static Clip Throw(Model sign) => new Clip(Counting) { Prop = sign }
+    private static FoxClip Throw(Model sign) => new FoxClip(Counting) { Prop = sign }
         .Hold(0.9f).Bobbing(new Pose { RightArm = new(new(0.1f, 0.32f, 0.04f)), Stretch = 0.03f }, 3)
         .Snap(0.3f, Showing)
         .Hold(0.8f).Shaking(Wiggles.Wag, 2);

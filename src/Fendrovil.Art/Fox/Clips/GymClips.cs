@@ -42,9 +42,9 @@ public static class GymClips
 
     private static readonly Pose EyesUp = Juggler with { Head = new(Pitch: 10), Face = Faces.Happy.Looking(0, 1) };
 
-    public static Clip ReadyToLift { get; } = new(Braced);
+    public static FoxClip ReadyToLift { get; } = new(Braced);
 
-    public static Clip Lift { get; } = new Clip(Braced)
+    public static FoxClip Lift { get; } = new FoxClip(Braced)
         .To(0.35f, Heaving)
         .Hold(0.3f).Shaking(Wiggles.Shiver, 3)
         .Snap(0.35f, Pressed)
@@ -52,24 +52,24 @@ public static class GymClips
         .To(0.3f, Braced with { Stretch = -0.06f, Face = Faces.Blissful with { Pout = 1 } })
         .To(0.25f, Braced);
 
-    public static Clip ReadyToJuggle { get; } = new(Juggler);
+    public static FoxClip ReadyToJuggle { get; } = new(Juggler);
 
-    public static Clip StartJuggling { get; } = new Clip(Stand)
+    public static FoxClip StartJuggling { get; } = new FoxClip(Stand)
         .Snap(0.4f, Juggler)
         .Hold(0.7f).Bobbing(new Pose { LeftBall = new(0, 0.4f), RightBall = new(0, 0.4f) }, 2).Bobbing(Wiggles.Dip, 2);
 
-    public static Clip Juggle { get; } = new Clip(Juggler)
+    public static FoxClip Juggle { get; } = new FoxClip(Juggler)
         .To(0.12f, EyesUp)
         .Hold(1.44f).Adding(Cascade).Bobbing(Wiggles.Dip, 4)
         .To(0.14f, Juggler);
 
-    public static Clip KeepJuggling { get; } = new Clip(EyesUp).Loop()
+    public static FoxClip KeepJuggling { get; } = new FoxClip(EyesUp).Loop()
         .Hold(1.54f).Adding(Cascade).Bobbing(Wiggles.Dip, 4);
 
-    public static Clip JuggleOnOneLeg { get; } = new Clip(EyesUp with { LeftLeg = Legs.Kicking }).Loop()
+    public static FoxClip JuggleOnOneLeg { get; } = new FoxClip(EyesUp with { LeftLeg = Legs.Kicking }).Loop()
         .Hold(1.54f).Adding(Cascade).Bobbing(Wiggles.Skip, 4);
 
-    public static Clip Triumph { get; } = new Clip(Stand)
+    public static FoxClip Triumph { get; } = new FoxClip(Stand)
         .Jump(Leap)
         .Snap(0.3f, Proud with { BothArms = Arms.Flexed, Face = Pressed.Face })
         .To(0.35f, Proud with { Head = new(Yaw: -16), LeftArm = Arms.Flexed, Face = Faces.Winking }).Bobbing(Wiggles.Dip, 1)

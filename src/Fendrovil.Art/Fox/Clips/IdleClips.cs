@@ -27,12 +27,11 @@ public static class IdleClips
 
     private static readonly Pose SpottingTail = Stand with
     {
-        Hips = new(Yaw: -10),
-        Chest = new(Yaw: -14),
-        Head = new(Pitch: -8, Yaw: -26, Roll: -6),
+        Chest = new(Yaw: -10),
+        Head = new(Pitch: -5, Yaw: -20, Roll: -8),
         BothEars = Ears.Perked,
         BothArms = Arms.Begging,
-        TailBase = new(Pitch: 14, Yaw: 85),
+        TailBase = new(Pitch: 24, Yaw: 78),
         Face = Faces.Curious.Looking(1, -0.5f),
     };
 
@@ -52,7 +51,7 @@ public static class IdleClips
 
     private static readonly Pose Chatting = Stand with { RightArm = Arms.Offering, Face = new(Smile: 0.9f) };
 
-    public static Clip Idle { get; } = new Clip(Stand).Loop()
+    public static FoxClip Idle { get; } = new FoxClip(Stand).Loop()
         .Hold(1.4f).Shaking(Wiggles.Wag, 1)
         .To(0.8f, AtEase)
         .Hold(0.35f).Shaking(new Pose { LeftEar = new(Roll: 14) }, 2)
@@ -70,7 +69,7 @@ public static class IdleClips
         .Hold(0.7f).Shaking(new Pose { RightEar = new(Roll: 12) }, 2)
         .To(0.6f, Stand);
 
-    public static Clip ChaseTail { get; } = new Clip(Stand)
+    public static FoxClip ChaseTail { get; } = new FoxClip(Stand)
         .Snap(0.4f, SpottingTail)
         .Hold(0.6f).Shaking(Wiggles.Wag, 2)
         .To(0.25f, SpottingTail with { Stretch = -0.07f, Face = Faces.Determined.Looking(1, -0.5f) })
@@ -82,7 +81,7 @@ public static class IdleClips
         .Hold(0.5f).Shaking(Wiggles.Chuckle, 3)
         .To(0.35f, Stand);
 
-    public static Clip Glad { get; } = new Clip(Stand)
+    public static FoxClip Glad { get; } = new FoxClip(Stand)
         .To(0.18f, Crouch)
         .Snap(0.3f, Giggle with { BothArms = Arms.Begging, Face = Faces.Happy })
         .Hold(1.1f).Bobbing(Wiggles.Paws(new(-0.17f, 0.04f, 0), new(-0.17f, 0.04f, 0)), 4)
@@ -91,21 +90,21 @@ public static class IdleClips
         .Hold(0.5f).Shaking(Wiggles.Wag, 2)
         .To(0.4f, Stand);
 
-    public static Clip Hello { get; } = new Clip(Stand)
+    public static FoxClip Hello { get; } = new FoxClip(Stand)
         .To(0.18f, Stand with { Stretch = -0.05f, RightArm = Arms.Fist, Face = Faces.Beaming })
-        .Snap(0.32f, Wave with { RightArm = Arms.Waving.Moved(0.08f, 0.06f, -0.05f) })
+        .Snap(0.32f, Wave with { RightArm = Arms.Waving.Moved(0.05f, 0.13f, -0.08f) })
         .Hold(1.5f).Shaking(Wiggles.RightWave, 4).Shaking(Wiggles.Wag, 3).Shaking(Wiggles.Sway, 1)
         .Look(0.12f, Faces.Winking)
         .Hold(0.3f)
         .To(0.4f, Stand);
 
-    public static Clip Listen { get; } = new Clip(Stand)
+    public static FoxClip Listen { get; } = new FoxClip(Stand)
         .Snap(0.35f, Hearkening).Loop()
         .Hold(0.9f).Bobbing(Wiggles.Nod, 1)
         .Hold(0.4f).Shaking(new Pose { RightEar = new(Roll: 10) }, 2)
         .Hold(0.8f).Shaking(Wiggles.Wag, 1);
 
-    public static Clip Speak { get; } = new Clip(Chatting).Loop()
+    public static FoxClip Speak { get; } = new FoxClip(Chatting).Loop()
         .Hold(0.6f).Bobbing(Wiggles.Dip, 1).Shaking(Wiggles.Wag, 1)
         .To(0.35f, Chatting.Mirrored())
         .Hold(0.5f).Shaking(Wiggles.Wag, 1)
@@ -113,11 +112,11 @@ public static class IdleClips
         .Hold(0.4f).Bobbing(Wiggles.Dip, 1)
         .To(0.35f, Chatting);
 
-    public static Clip Watch { get; } = new Clip(Attentive)
+    public static FoxClip Watch { get; } = new FoxClip(Attentive)
         .To(0.3f, Attentive with { BothArms = Arms.Begging, Face = new(Smile: 0.9f, Jaw: 0.2f) }).Loop()
         .Hold(0.7f).Shaking(Wiggles.Wag, 1);
 
-    public static Clip Wait { get; } = new Clip(Stand).Loop()
+    public static FoxClip Wait { get; } = new FoxClip(Stand).Loop()
         .Hold(1.6f).Shaking(Wiggles.Wag, 2).Bobbing(Wiggles.Dip, 2)
         .To(0.7f, AtEase)
         .Hold(1.6f).Shaking(Wiggles.Wag, 2).Bobbing(new Pose { RightLeg = new(Foot: new(Pitch: 24)) }, 4)

@@ -25,7 +25,7 @@ public static class JoyClips
         Face = Faces.Curious.Looking(0.7f, -1),
     };
 
-    public static Clip LevelUp { get; } = new Clip(Stand) { Prop = Effects.Sparkles }
+    public static FoxClip LevelUp { get; } = new FoxClip(Stand) { Prop = Effects.Sparkles }
         .Jump(Leap with { Prop = 1 })
         .To(0.16f, Crouch)
         .Rise(0.36f, Leap with { Offset = new(0, 0.62f, 0), BothArms = Arms.Out, Prop = 1 })
@@ -34,7 +34,7 @@ public static class JoyClips
         .Hold(0.9f).Shaking(Wiggles.Sway, 2).Shaking(Wiggles.Wag, 3)
         .To(0.4f, Stand);
 
-    public static Clip Rejoice { get; } = new Clip(Stand) { Prop = Effects.Sparkles }
+    public static FoxClip Rejoice { get; } = new FoxClip(Stand) { Prop = Effects.Sparkles }
         .Snap(0.35f, Amazed)
         .Hold(0.9f).Shaking(new Pose { Chest = new(Yaw: 18) }, 1).Stepping(6).Shaking(Wiggles.Wag, 3)
         .Jump(Leap with { BothLegs = Legs.Sideways, Prop = 1 })
@@ -42,7 +42,7 @@ public static class JoyClips
         .Hold(0.4f).Shaking(Wiggles.Chuckle, 2)
         .To(0.35f, Stand);
 
-    public static Clip Admire { get; } = new Clip(Stand) { Prop = Effects.Sparkles }
+    public static FoxClip Admire { get; } = new FoxClip(Stand) { Prop = Effects.Sparkles }
         .To(0.4f, Inspecting)
         .Hold(0.25f)
         .To(0.5f, Inspecting.Mirrored()).Stepping(2)

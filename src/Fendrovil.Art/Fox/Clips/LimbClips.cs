@@ -50,7 +50,7 @@ public static class LimbClips
 
     private static readonly Pose HeelOut = Proud with { Hips = new(Roll: 5), LeftLeg = Legs.OnHeel, Face = Faces.Happy };
 
-    public static Clip Peekaboo { get; } = new Clip(Startled)
+    public static FoxClip Peekaboo { get; } = new FoxClip(Startled)
         .Hold(0.15f)
         .To(0.22f, Shy)
         .Hold(0.5f).Shaking(Wiggles.Squirm, 1)
@@ -58,7 +58,7 @@ public static class LimbClips
         .Hold(0.3f).Shaking(Wiggles.Wag, 1)
         .To(0.3f, Stand);
 
-    public static Clip Flap { get; } = new Clip(Startled)
+    public static FoxClip Flap { get; } = new FoxClip(Startled)
         .Hold(0.12f)
         .To(0.15f, Crouch with { BothArms = Arms.Out })
         .Rise(0.7f, Leap with { Offset = new(0, 0.28f, 0), BothArms = Arms.Out })
@@ -66,19 +66,19 @@ public static class LimbClips
         .Drop(0.2f, Crouch)
         .Snap(0.35f, Stand);
 
-    public static Clip LeftHighFive { get; } = GiveFive(WindingUp, HighFive);
+    public static FoxClip LeftHighFive { get; } = GiveFive(WindingUp, HighFive);
 
-    public static Clip RightHighFive { get; } = GiveFive(WindingUp.Mirrored(), HighFive.Mirrored());
+    public static FoxClip RightHighFive { get; } = GiveFive(WindingUp.Mirrored(), HighFive.Mirrored());
 
-    public static Clip LeftFootTickled { get; } = ShakeFoot(FootUp);
+    public static FoxClip LeftFootTickled { get; } = ShakeFoot(FootUp);
 
-    public static Clip RightFootTickled { get; } = ShakeFoot(FootUp.Mirrored());
+    public static FoxClip RightFootTickled { get; } = ShakeFoot(FootUp.Mirrored());
 
-    public static Clip LeftFootTrodden { get; } = HopAbout(HoldingFoot);
+    public static FoxClip LeftFootTrodden { get; } = HopAbout(HoldingFoot);
 
-    public static Clip RightFootTrodden { get; } = HopAbout(HoldingFoot.Mirrored());
+    public static FoxClip RightFootTrodden { get; } = HopAbout(HoldingFoot.Mirrored());
 
-    public static Clip Jig { get; } = new Clip(Startled)
+    public static FoxClip Jig { get; } = new FoxClip(Startled)
         .Hold(0.1f)
         .To(0.22f, HeelOut)
         .To(0.3f, HeelOut.Mirrored()).Bobbing(Wiggles.Skip, 1)
@@ -88,14 +88,14 @@ public static class LimbClips
         .Hold(0.3f)
         .To(0.3f, Stand);
 
-    private static Clip GiveFive(Pose windUp, Pose slap) => new Clip(Stand)
+    private static FoxClip GiveFive(Pose windUp, Pose slap) => new FoxClip(Stand)
         .To(0.3f, windUp)
         .Hold(0.12f)
         .Snap(0.22f, slap)
         .Hold(0.5f).Shaking(Wiggles.Wag, 2)
         .To(0.35f, Stand);
 
-    private static Clip ShakeFoot(Pose footUp) => new Clip(Stand)
+    private static FoxClip ShakeFoot(Pose footUp) => new FoxClip(Stand)
         .Snap(0.25f, footUp)
         .Hold(0.15f)
         .Look(0.12f, Faces.Laughing)
@@ -103,7 +103,7 @@ public static class LimbClips
         .Shaking(new Pose { Turn = new(Roll: 4) }, 2)
         .To(0.3f, Stand).Bobbing(Wiggles.Dip, 1);
 
-    private static Clip HopAbout(Pose holding) => new Clip(Startled)
+    private static FoxClip HopAbout(Pose holding) => new FoxClip(Startled)
         .Hold(0.12f)
         .To(0.18f, holding)
         .Hold(0.95f).Bobbing(Wiggles.Skip, 3).Shaking(new Pose { Turn = new(Yaw: 16) }, 1)

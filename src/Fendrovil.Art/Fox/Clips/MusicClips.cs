@@ -86,7 +86,7 @@ public static class MusicClips
 
     private static readonly Pose Kick = Hop with { Offset = new(0, 0.02f, 0), Face = Faces.Happy };
 
-    public static Clip WalkToPiano { get; } = new Clip(Stand)
+    public static FoxClip WalkToPiano { get; } = new FoxClip(Stand)
         .Snap(0.4f, Stand with { Head = new(Yaw: 24), BothEars = Ears.Perked, Face = Faces.Thrilled.Looking(-1, 0) })
         .Hold(0.3f).Bobbing(Wiggles.Skip, 1)
         .To(1.3f, Pianist with { BothArms = Arms.Flared, Face = Faces.Beaming }).Stepping(6)
@@ -94,13 +94,13 @@ public static class MusicClips
         .Hold(0.35f).Shaking(Wiggles.Rub, 2)
         .Snap(0.35f, Pianist);
 
-    public static Clip PlayPiano { get; } = new Clip(Pianist).Loop()
+    public static FoxClip PlayPiano { get; } = new FoxClip(Pianist).Loop()
         .To(Note, LeftChord).Bobbing(Wiggles.Dip, 1)
         .To(Note, RightChord).Bobbing(Wiggles.Dip, 1).Shaking(Wiggles.Wag, 1)
         .To(Note, LeftChord).Bobbing(Wiggles.Dip, 1)
         .To(Note, Pianist).Bobbing(Wiggles.Paws(new(0, 0.2f, 0), new(0, 0.2f, 0)), 1).Shaking(Wiggles.Wag, 1);
 
-    public static Clip Disco { get; } = new Clip(PointingDown).Loop()
+    public static FoxClip Disco { get; } = new FoxClip(PointingDown).Loop()
         .Snap(Beat, Pointing).To(Beat, PointingDown)
         .Snap(Beat, Pointing).To(Beat, PointingDown.Mirrored())
         .Snap(Beat, Pointing.Mirrored()).To(Beat, PointingDown.Mirrored())
@@ -110,7 +110,7 @@ public static class MusicClips
         .To(Beat * 2, PointingDown).Spinning().Bobbing(Wiggles.Skip, 2);
 
     /// <summary>He stays facing the front and on the spot, since this is also how he poses for photographs.</summary>
-    public static Clip Groove { get; } = new Clip(Posing).Loop()
+    public static FoxClip Groove { get; } = new FoxClip(Posing).Loop()
         .Hold(Beat * 2).Shaking(Wiggles.RightWave, 2).Bobbing(Wiggles.Dip, 2).Shaking(Wiggles.Wag, 2)
         .To(Beat, Posing.Mirrored() with { Face = Faces.Winking }).Bobbing(Wiggles.Dip, 1)
         .Hold(Beat * 2).Shaking(Wiggles.RightWave.Mirrored(), 2).Bobbing(Wiggles.Dip, 2).Shaking(Wiggles.Wag, 2)
@@ -118,7 +118,7 @@ public static class MusicClips
         .Hold(Beat * 3).Shaking(Wiggles.Sway, 1.5f).Bobbing(Wiggles.Dip, 3).Shaking(Wiggles.Wag, 3)
         .To(Beat, Posing).Bobbing(Wiggles.Dip, 1);
 
-    public static Clip RockAndRoll { get; } = new Clip(Twisting).Loop()
+    public static FoxClip RockAndRoll { get; } = new FoxClip(Twisting).Loop()
         .To(Beat * 2, Twisting with { Shift = new(0, -0.12f, 0), Stretch = -0.05f }).Shaking(Twist, 2)
         .To(Beat * 2, Twisting).Shaking(Twist, 2)
         .To(Beat, Kick).Bobbing(Wiggles.Skip, 1)

@@ -5,7 +5,7 @@ namespace Fendrovil.Art.Fox;
 /// <summary>Boredom, tiredness and hunger. Each keeps its mood to the end, since the next idle will carry it on.</summary>
 public static class NeedClips
 {
-    private static readonly Face Listless = new(Blink: 0.5f, Smile: -0.6f, Brows: 0.1f);
+    private static readonly Face Listless = new(Blink: 0.42f, Smile: -0.6f, Brows: 0.6f);
 
     private static readonly Pose Moping = Slump with { BothArms = Arms.Behind, Face = Listless.Looking(-0.9f, 0.5f) };
 
@@ -15,7 +15,7 @@ public static class NeedClips
     {
         Shift = new(0.03f, -0.05f, 0.03f),
         Chest = new(Pitch: -11, Roll: -5),
-        Head = new(Pitch: -9, Roll: -13),
+        Head = new(Pitch: -3, Roll: -13),
         Face = Faces.Asleep with { Smile = 0, Jaw = 0.25f, Pout = 1 },
     };
 
@@ -50,11 +50,11 @@ public static class NeedClips
     private static readonly Pose AtTable = Stand with
     {
         BothEars = Ears.Perked,
-        BothArms = new(new(0.58f, 0.92f, -0.42f), new(0.5f, -1, 0.5f)),
+        BothArms = new(new(0.66f, 0.9f, -0.4f), new(0.5f, -1, 0.5f)),
         Face = Faces.Happy with { Brows = 0.7f },
     };
 
-    public static Clip Bored { get; } = new Clip(Moping).Loop()
+    public static FoxClip Bored { get; } = new FoxClip(Moping).Loop()
         .Hold(1.4f).Shaking(new Pose { LeftLeg = new(new(0.03f, 0, -0.13f), new(Pitch: 16)) }, 2)
         .Shaking(Wiggles.Squirm, 1)
         .To(0.7f, Moping with { Stretch = 0.04f, Head = new(Pitch: 8), Face = Listless with { Cheeks = 1, Gaze = new(0.6f, 1) } })
@@ -63,7 +63,7 @@ public static class NeedClips
         .Hold(0.9f).Shaking(Wiggles.Squirm, 1).Shaking(Wiggles.Paws(new(0, 0, 0.12f), new(0, 0, -0.12f)), 1)
         .To(0.6f, Moping);
 
-    public static Clip NoddingOff { get; } = new Clip(Drowsy).Loop()
+    public static FoxClip NoddingOff { get; } = new FoxClip(Drowsy).Loop()
         .Hold(0.8f).Shaking(Wiggles.Sway, 0.5f)
         .To(1.4f, Dozing)
         .Hold(0.5f).Bobbing(Wiggles.Nod, 1)
@@ -72,28 +72,28 @@ public static class NeedClips
         .Hold(0.7f).Shaking(new Pose { RightArm = new(new(0.05f, 0.01f, 0)) }, 2)
         .To(0.5f, Drowsy);
 
-    public static Clip Yawning { get; } = new Clip(Drowsy)
+    public static FoxClip Yawning { get; } = new FoxClip(Drowsy)
         .To(0.35f, Drowsy with { Stretch = -0.06f, BothArms = Arms.Fist })
         .To(0.8f, Yawn)
         .Hold(0.8f).Shaking(Wiggles.Shiver, 5)
         .To(0.6f, Drowsy with { Stretch = -0.07f })
         .To(0.8f, Drowsy).Bobbing(new Pose { Face = new(Jaw: 0.3f) }, 3);
 
-    public static Clip Hungry { get; } = new Clip(Famished).Loop()
+    public static FoxClip Hungry { get; } = new FoxClip(Famished).Loop()
         .Hold(1.5f).Shaking(Wiggles.Rub, 2)
-        .To(0.25f, Famished with { Head = new(Pitch: -13), Face = Faces.Surprised.Looking(0, -1) })
+        .To(0.25f, Famished with { Head = new(Pitch: -8), Face = Faces.Surprised.Looking(0, -1) })
         .Hold(0.8f).Shaking(new Pose { Belly = 0.09f }, 5).Shaking(Wiggles.Shiver, 6)
         .To(0.5f, Famished with { Head = new(Pitch: 3, Roll: 9), Face = Faces.Sad with { Blink = 0, Tears = 1 } })
         .Hold(1).Shaking(Wiggles.Rub, 1)
         .To(0.45f, Famished);
 
-    public static Clip FeedMe { get; } = new Clip(Famished)
+    public static FoxClip FeedMe { get; } = new FoxClip(Famished)
         .Snap(0.45f, Pointing)
         .Hold(1.5f).Bobbing(new Pose { RightArm = new(new(-0.12f, 0.04f, 0)), Face = new(Jaw: -0.3f) }, 4)
         .To(0.45f, Famished)
         .Hold(0.7f).Shaking(Wiggles.Rub, 1);
 
-    public static Clip BangCutlery { get; } = new Clip(AtTable).Loop()
+    public static FoxClip BangCutlery { get; } = new FoxClip(AtTable).Loop()
         .Hold(1.3f).Shaking(Wiggles.Paws(new(0, 0.1f, 0), new(0, -0.1f, 0)), 3).Shaking(Wiggles.Sway, 1.5f)
         .Look(0.2f, Faces.Determined with { Jaw = 0.7f })
         .Hold(1.2f).Bobbing(Wiggles.Paws(new(0.04f, 0.16f, 0), new(0.04f, 0.16f, 0)), 4).Bobbing(Wiggles.Skip, 4)

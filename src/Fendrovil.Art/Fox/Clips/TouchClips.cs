@@ -69,13 +69,13 @@ public static class TouchClips
         Face = Faces.Blissful,
     };
 
-    public static Clip Bonk { get; } = new Clip(Squashed) { Prop = Effects.Stars }
+    public static FoxClip Bonk { get; } = new FoxClip(Squashed) { Prop = Effects.Stars }
         .Hold(0.16f)
         .Snap(0.24f, Reeling)
         .Hold(0.3f).Shaking(Wiggles.Sway, 1)
         .To(0.25f, Stand);
 
-    public static Clip Fall { get; } = new Clip(Squashed) { Prop = Effects.Stars }
+    public static FoxClip Fall { get; } = new FoxClip(Squashed) { Prop = Effects.Stars }
         .Hold(0.12f)
         .Rise(0.4f, Teetering).Shaking(Wiggles.Flail, 2)
         .Drop(0.28f, LegsUp)
@@ -87,7 +87,7 @@ public static class TouchClips
         .Snap(0.35f, Stand);
 
     /// <summary>He may well be on his feet when this starts, so it tips him over before he springs up.</summary>
-    public static Clip GetUp { get; } = new Clip(Squashed) { Prop = Effects.Stars }
+    public static FoxClip GetUp { get; } = new FoxClip(Squashed) { Prop = Effects.Stars }
         .Drop(0.25f, SatDown)
         .Hold(0.5f).Bobbing(Wiggles.Dip, 1).Shaking(new Pose { Head = new(Roll: 10) }, 1)
         .To(0.4f, LegsUp with { Face = Faces.Determined })
@@ -97,23 +97,23 @@ public static class TouchClips
         .Hold(0.4f).Shaking(Wiggles.Wag, 1)
         .To(0.3f, Stand);
 
-    public static Clip Tickled { get; } = new Clip(Poked)
+    public static FoxClip Tickled { get; } = new FoxClip(Poked)
         .Hold(0.18f)
         .Snap(0.25f, Giggle with { BothArms = Arms.OnBelly })
         .Hold(0.9f).Shaking(Wiggles.Chuckle, 5).Shaking(Wiggles.Squirm, 2).Stepping(4).Shaking(Wiggles.Wag, 3)
         .To(0.3f, Stand);
 
-    public static Clip BellyLaugh { get; } = new Clip(Poked)
+    public static FoxClip BellyLaugh { get; } = new FoxClip(Poked)
         .Hold(0.18f)
         .Snap(0.3f, Proud with { Belly = 0.14f, BothArms = Arms.OnBelly.Moved(0.1f, 0, 0), Face = Faces.Laughing })
         .Hold(1).Shaking(Wiggles.Chuckle, 5).Shaking(Wiggles.Paws(new(0.04f, 0.08f, -0.1f), new(0, -0.03f, 0.1f)), 4)
         .Shaking(new Pose { Belly = 0.05f }, 5)
         .To(0.35f, Stand);
 
-    public static Clip Petted { get; } = new Clip(Nuzzling).Loop()
+    public static FoxClip Petted { get; } = new FoxClip(Nuzzling).Loop()
         .Hold(1.5f).Shaking(Wiggles.Sway, 1).Shaking(Wiggles.Wag, 3).Shaking(Wiggles.Chuckle, 3);
 
-    public static Clip Melting { get; } = new Clip(Nuzzling)
+    public static FoxClip Melting { get; } = new FoxClip(Nuzzling)
         .Snap(0.35f, Nuzzling with
         {
             Hips = new(Roll: 6),

@@ -5,7 +5,7 @@ public static class Arms
 {
     public static readonly ArmPose Relaxed = new(new(0.52f, 0.68f, -0.12f), new(1, 0.3f, 0.6f), Twist: 75);
     public static readonly ArmPose Raised = new(new(0.84f, 1.5f, -0.34f), new(1, -0.8f, -0.1f), Wrist: 15);
-    public static readonly ArmPose Waving = new(new(0.7f, 1.32f, -0.27f), new(0.6f, -1, 0));
+    public static readonly ArmPose Waving = new(new(0.7f, 1.32f, -0.3f), new(0.6f, -1, 0), Wrist: 20);
     public static readonly ArmPose OnHip = new(new(0.44f, 0.74f, -0.12f), new(1, 0.4f, 0.2f), Twist: 80);
     public static readonly ArmPose Limp = new(new(0.45f, 0.62f, -0.2f), new(1, 0.3f, 0.3f), Twist: 80);
     public static readonly ArmPose Out = new(new(0.76f, 1.02f, -0.14f), new(0, -1, 0.3f), Twist: 15, Wrist: 20);

@@ -18,7 +18,7 @@ public static class Faces
     public static readonly Face Cross = new(Blink: 0.4f, Smile: -0.7f, Brows: -1, Cheeks: 0.5f);
     public static readonly Face Sad = new(Blink: 0.2f, Smile: -1, Brows: 1, Gaze: new(0, 0.3f));
     public static readonly Face Dazed = new(Smile: -0.2f, Brows: 0.7f, Jaw: 0.4f, Dizzy: 1);
-    public static readonly Face Drowsy = new(Blink: 0.62f, Smile: -0.2f, Brows: 0.5f);
+    public static readonly Face Drowsy = new(Blink: 0.6f, Smile: 0.1f, Brows: 0.9f);
     public static readonly Face Yawning = new(Blink: 1, Smile: 0.2f, Brows: 0.8f, Jaw: 1.25f, Pout: 0.35f);
     public static readonly Face Asleep = new(Blink: 1, Smile: 0.5f, Brows: 0.2f, Flush: 0.3f);
 

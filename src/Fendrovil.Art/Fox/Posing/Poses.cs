@@ -5,7 +5,7 @@ public static class Poses
 {
     public static readonly Pose Stand = new()
     {
-        Head = new(Pitch: -3, Roll: 5),
+        Head = new(Roll: 5),
         BothArms = Arms.Relaxed,
         BothLegs = Legs.Planted,
         TailBase = new(Pitch: 20, Yaw: 62),
@@ -64,7 +64,7 @@ public static class Poses
         Stretch = -0.09f,
         Shift = new(0, -0.08f, 0.04f),
         Chest = new(Pitch: -9),
-        Head = new(Pitch: 3),
+        Head = new(Pitch: 6),
         BothArms = Arms.Back,
         BothLegs = Legs.Apart,
         Face = Faces.Beaming,
@@ -114,7 +114,7 @@ public static class Poses
         Stretch = -0.03f,
         Shift = new(0, -0.02f, 0.03f),
         Chest = new(Pitch: -8),
-        Head = new(Pitch: -1, Roll: -7),
+        Head = new(Pitch: 4, Roll: -7),
         LeftEar = Ears.Drooping,
         RightEar = Ears.Drooping with { Roll = -30 },
         BothArms = Arms.Limp,

@@ -12,14 +12,14 @@ internal static class Wiggles
     public static readonly Pose Dip = new() { Shift = new(0, -0.06f, 0), Stretch = -0.025f };
     public static readonly Pose Rub = Paws(new(0.05f, 0.05f, 0), new(-0.05f, -0.05f, 0));
     public static readonly Pose Flail = Paws(new(0, 0.2f, 0), new(0, -0.2f, 0));
-    public static readonly Pose RightWave = new() { RightArm = new(new(0.11f, -0.05f, 0), Wrist: -26) };
+    public static readonly Pose RightWave = new() { RightArm = new(new(0.12f, -0.09f, 0), Wrist: -26) };
 
     public static readonly Pose Sway = new()
     {
         Shift = new(0.05f, 0, 0),
         Hips = new(Roll: 5),
         Chest = new(Roll: -3),
-        Head = new(Roll: -7),
+        Head = new(Roll: -10),
     };
 
     public static readonly Pose Squirm = new() { Hips = new(Yaw: 16), Chest = new(Yaw: -6), Head = new(Yaw: -6) };
@@ -39,14 +39,14 @@ internal static class Wiggles
     public static Pose Paws(Vector3 left, Vector3 right) => new() { LeftArm = new(left), RightArm = new(right) };
 
     /// <summary>Lifts each foot in turn during the clip's last move.</summary>
-    public static Clip Stepping(this Clip clip, int steps) => clip.Adding(progress =>
+    public static FoxClip Stepping(this FoxClip clip, int steps) => clip.Adding(progress =>
     {
         float swing = MathF.Sin(progress * steps * MathF.PI);
         return default(Pose).Plus(swing > 0 ? LeftStep : RightStep, MathF.Abs(swing));
     });
 
     /// <summary>A whole jump: the gathering, the flight through <paramref name="top"/> and the landing.</summary>
-    public static Clip Jump(this Clip clip, Pose top, float airSeconds = 0.48f) => clip
+    public static FoxClip Jump(this FoxClip clip, Pose top, float airSeconds = 0.48f) => clip
         .To(0.16f, Poses.Crouch)
         .Rise(airSeconds / 2, top)
         .Drop(airSeconds / 2, Poses.Crouch with { BothArms = Arms.Out, Face = top.Face });

@@ -32,7 +32,7 @@ internal static class DuelProps
     {
         Vector2[] blade = Outlines.Polygon((-0.04f, -0.14f), (0.02f, -0.14f), (0.075f, 0.12f), (-0.03f, 0.5f));
         Mesh half = Mesh.Join(
-            Extrude(blade.Rounded(), 0.03f).Painted(Paint.Glossy(0xC3D0E8)),
+            Extrude(blade.Rounded(), 0.03f).Painted(Paint.Glossy(0x8FA3CC)),
             Ring(new(-0.02f, -0.21f, 0), 0.08f, 0.032f).Painted(Paint.Glossy(0xF5524F)));
         return Mesh.Join(
             half.Turned(new(Roll: -24)).Paired(),
@@ -44,7 +44,9 @@ internal static class DuelProps
         Props.On(Bone.HeldUp, shape()) with
         {
             Motion = Motions.Sway(degrees: 6, period: 0.9f),
-            Placement = Matrix4x4.CreateRotationZ(0.15f) * Matrix4x4.CreateTranslation(-0.03f, 0.05f, -0.15f),
+            Placement = Matrix4x4.CreateScale(1.2f)
+                * Matrix4x4.CreateRotationZ(0.15f)
+                * Matrix4x4.CreateTranslation(-0.03f, 0.05f, -0.15f),
         },
     ]);
 }

@@ -28,7 +28,7 @@ public static class Effects
             + new Vector3(0, 0.62f, 0))));
 
     internal static Model Sparkles { get; } = new("fox/sparkles", () => Burst(
-        9, Extrude(Outlines.Star(0.14f, points: 4, waist: 0.34f), 0.03f).Painted(Paint.Glossy(0xFFE45C)), period: 1, fall: 0));
+        9, Extrude(Outlines.Star(0.2f, points: 4, waist: 0.34f), 0.03f).Painted(Paint.Glossy(0xFFD93A)), period: 1, fall: 0));
 
     internal static Model Spray { get; } = new("fox/spray", () => Burst(
         14,

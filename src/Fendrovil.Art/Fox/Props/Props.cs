@@ -6,7 +6,8 @@ namespace Fendrovil.Art.Fox;
 /// <summary>The things that the game puts in his paws and his mouth. They follow his skeleton.</summary>
 public static class Props
 {
-    private static readonly Vector4 Steel = Paint.Glossy(0xD5DFF0);
+    private static readonly Vector4 Steel = Paint.Glossy(0x9FB2D6);
+    private static readonly Vector3 CutlerySize = new(1.35f, 1.2f, 1.35f);
 
     public static Model Fork { get; } = InPaw("fork", Bone.LeftPaw, () => Mesh.Join(
         Handle(),
@@ -14,12 +15,12 @@ public static class Props
             Rod(new(0, 0.15f, 0), new(0, 0.33f, 0), 0.022f),
             Rod(new(0, 0.33f, 0), new(0, 0.54f, 0), 0.019f),
             Rod(new(0, 0.32f, 0), new(0.08f, 0.53f, 0), 0.02f, bend: new(0.095f, 0.32f, 0)).Paired())
-        .Painted(Steel)).Turned(new(Yaw: 70)));
+        .Painted(Steel)).Scaled(CutlerySize).Turned(new(Yaw: -35)));
 
     public static Model Knife { get; } = InPaw("knife", Bone.RightPaw, () => Mesh.Join(
         Handle(),
         Extrude(Outlines.Polygon((-0.03f, 0.14f), (0.1f, 0.16f), (0.11f, 0.46f), (-0.03f, 0.64f)).Rounded(), 0.025f)
-            .Painted(Steel)).Turned(new(Yaw: -70)));
+            .Painted(Steel)).Scaled(CutlerySize).Turned(new(Yaw: 35)));
 
     public static Model LeftWeight { get; } = InPaw("left-weight", Bone.LeftPaw, Dumbbell);
 

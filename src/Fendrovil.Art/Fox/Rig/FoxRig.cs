@@ -14,7 +14,7 @@ public sealed class FoxRig
     private const float SmallestProp = 0.001f;
 
     private static readonly Matrix4x4 Reflection = Matrix4x4.CreateScale(-1, 1, 1);
-    private static readonly Vector3 CheekPuff = new(0.085f, -0.035f, -0.06f);
+    private static readonly Vector3 CheekPuff = new(0.07f, -0.055f, -0.12f);
 
     /// <summary>Balls that stand in for him where he may touch the floor.</summary>
     private static readonly (Bone Bone, Vector3 Centre, float Radius)[] Supports =

@@ -20,7 +20,7 @@ public static class Joints
     public static readonly Vector3 HeadCentre = new(0, 1.71f, 0);
     public static readonly Vector3 Jaw = HeadCentre + new Vector3(0, -0.2f, -0.08f);
     public static readonly Vector3 Mouth = HeadCentre + new Vector3(0, -0.28f, -0.58f);
-    public static readonly Vector3 Cheek = HeadCentre + new Vector3(0.42f, -0.29f, -0.3f);
+    public static readonly Vector3 Cheek = HeadCentre + new Vector3(0.4f, -0.26f, -0.36f);
     public static readonly Vector3 Ear = HeadCentre + new Vector3(0.33f, 0.33f, 0);
 
     public static readonly Vector3 Shoulder = new(0.235f, 1.07f, 0);

@@ -15,13 +15,24 @@ vec3 swatch(int index)
     return textureLod(pattern, vec2(8 + 16 * index, 504) / vec2(256, 512), 0.0).rgb;
 }
 
-// Splashes of mud that grow with the dirt, over fur that dulls a little all over.
+// Where mud lands, seen from the front: the centre and the radius. The largest smears show first.
+const vec3 SMEARS[12] = vec3[](
+    vec3(0.42, 1.46, 0.13), vec3(-0.1, 0.68, 0.15), vec3(-0.27, 2.05, 0.11), vec3(0.14, 0.95, 0.075),
+    vec3(0.25, 0.42, 0.11), vec3(-0.5, 1.08, 0.1), vec3(-0.33, 1.42, 0.06), vec3(0.13, 2.08, 0.055),
+    vec3(0.16, 0.73, 0.05), vec3(-0.24, 0.33, 0.07), vec3(-0.1, 1.93, 0.04), vec3(0.47, 1.1, 0.06));
+
+// The smears grow with the dirt, over fur that dulls a little all over.
 vec3 muddied(vec3 colour)
 {
-    vec3 p = restPosition * 7.5 + 0.55 * sin(restPosition.yzx * 17.0);
-    float splash = sin(p.x + 1.3) * sin(p.y + 0.4) + 0.6 * sin(p.z + p.x * 0.7 - p.y * 0.5) + 0.2 * sin(p.x * 3.0 + p.y);
-    float mud = smoothstep(0.0, 0.14, splash - 1.25 + 0.8 * dirt) * min(dirt * 3.0, 1.0);
-    return mix(colour * mix(vec3(1), vec3(0.9, 0.87, 0.8), dirt), vec3(0.5, 0.35, 0.23), 0.8 * mud);
+    vec2 place = restPosition.xy + 0.018 * sin(restPosition.yx * 33.0) + 0.008 * sin(restPosition.yx * 71.0);
+    float nearest = 1.0;
+    for (int i = 0; i < 12; i++)
+    {
+        nearest = min(nearest, length((place - SMEARS[i].xy) * vec2(0.85, 1.15)) - SMEARS[i].z + 0.09 * (1.0 - dirt));
+    }
+
+    float mud = (1.0 - smoothstep(-0.012, 0.01, nearest)) * min(dirt * 4.0, 1.0);
+    return mix(colour * mix(vec3(1), vec3(0.92, 0.87, 0.8), dirt), vec3(0.5, 0.33, 0.2), 0.8 * mud);
 }
 
 vec3 coat()

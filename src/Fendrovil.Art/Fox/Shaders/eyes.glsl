@@ -43,15 +43,18 @@ vec3 drawEyes(vec3 fur, vec2 face)
 
     float curve = eye.x * eye.x;
     float seam = mix(-0.42 + 0.4 * curve, 0.2 - 0.6 * curve, smoothstep(0.6, 0.9, smile));
-    float slant = -0.3 * brows * eye.x * (1.0 - shut);
-    float upperLid = mix(1.2 - 0.45 * curve, seam, shut) + slant;
+    float slant = -0.3 * brows * eye.x * (1.0 - shut * shut);
+    float upperLid = mix(1.2, seam, shut) - 0.5 * curve * (1.0 - shut * shut * shut) + slant;
     float lowerLid = mix(-1.2, seam, smoothstep(0.6, 1.0, shut));
 
     // Screwed up, the lashes part into a wedge that points at the nose.
-    float wedge = wince * smoothstep(0.8, 1.0, shut);
-    float lash = mix(eye.y - upperLid, abs(eye.y + 0.1) - 0.3 * (eye.x + 0.85), wedge);
+    float wedge = step(0.5, wince) * step(0.85, shut);
+    vec2 fromTip = vec2(eye.x + 0.7, abs(eye.y + 0.1));
+    vec2 arm = vec2(1.4, 0.42);
+    float screwedUp = inside(length(fromTip - arm * clamp(dot(fromTip, arm) / dot(arm, arm), 0.0, 1.0)) - 0.1);
 
     float opening = inside(length(eye) - 1.0) * inside(eye.y - upperLid) * inside(lowerLid - eye.y);
-    float lashes = stroke(lash, 0.095 - 0.04 * curve * (1.0 - wedge)) * inside(length(eye) - 1.0);
-    return mix(mix(fur, eyeball(vec2(eye.x * side, eye.y), side), opening), INK, lashes);
+    float lashes = stroke(eye.y - upperLid, 0.095 - 0.04 * curve) * inside(length(eye) - 1.0);
+    vec3 colour = mix(fur, eyeball(vec2(eye.x * side, eye.y), side), opening * (1.0 - wedge));
+    return mix(colour, INK, mix(lashes, screwedUp, wedge));
 }

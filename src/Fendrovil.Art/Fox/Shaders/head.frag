@@ -16,7 +16,7 @@ const vec3 LIP = vec3(0.36, 0.15, 0.14);
 vec3 drawCheeksAndBrows(vec3 fur, vec2 point)
 {
     float pallor = queasy * (1.0 - smoothstep(0.45, 1.0, length((point - vec2(0, -0.1)) / vec2(0.62, 0.34))));
-    fur = mix(fur, vec3(0.66, 0.86, 0.45), 0.75 * pallor);
+    fur = mix(fur, vec3(0.7, 0.92, 0.55), 0.78 * pallor);
 
     vec2 spread = vec2(0.11, 0.065) * (1.0 + 0.35 * flush);
     float blush = 1.0 - smoothstep(0.2, 1.0, length((point - vec2(0.37, -0.225)) / spread));
@@ -50,7 +50,7 @@ void main()
     vec2 point = vec2(abs(meshPosition.x), meshPosition.y);
     float isFront = step(meshPosition.z, -0.2);
     vec3 fur = coat();
-    fur = lit(mix(fur, drawCheeksAndBrows(fur, point), smoothstep(-0.1, -0.2, meshPosition.z)), 0.0, FUR_RIM);
+    fur = lit(mix(fur, drawCheeksAndBrows(fur, point), smoothstep(0.1, 0.2, -meshPosition.z)), 0.0, FUR_RIM);
 
     // Eyes and lips go on after the lighting, so they stay bright and readable however the head turns.
     vec3 face = drawEyes(fur, meshPosition.xy);

@@ -16,7 +16,7 @@ public static class AnimationRows
         row is AnimationRow.FollowFinger or AnimationRow.MouthOpen;
 
     /// <summary>A number that names no row plays the idle.</summary>
-    public static Clip Clip(this AnimationRow row) => row switch
+    public static FoxClip Clip(this AnimationRow row) => row switch
     {
         AnimationRow.Bonk => TouchClips.Bonk,
         AnimationRow.Fall => TouchClips.Fall,

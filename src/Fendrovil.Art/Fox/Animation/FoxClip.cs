@@ -1,12 +1,16 @@
+using Fendrovil.Art.Modelling;
+
 namespace Fendrovil.Art.Fox;
 
 /// <summary>
 /// An animation, written as a chain of moves from pose to pose. A move may carry wiggles, which start and end with it.
 /// At its end a clip holds its last pose, unless it loops.
 /// </summary>
-public sealed class Clip(Pose start)
+public sealed class FoxClip(Pose start)
 {
     private const float Overshoot = 1.7f;
+    private const float QuickSeconds = 0.62f;
+    private const float FaceSeconds = 0.16f;
 
     private readonly List<Move> _moves = [];
     private float? _loopStart;
@@ -26,33 +30,33 @@ public sealed class Clip(Pose start)
     private Pose Last => _moves.Count > 0 ? _moves[^1].To : start;
 
     /// <summary>Sets off and arrives gently.</summary>
-    public Clip To(float seconds, Pose pose) => Add(seconds, pose, t => t * t * (3 - 2 * t));
+    public FoxClip To(float seconds, Pose pose) => Add(seconds, pose, t => t * t * (3 - 2 * t));
 
     /// <summary>Darts a little past the pose and settles back.</summary>
-    public Clip Snap(float seconds, Pose pose) =>
+    public FoxClip Snap(float seconds, Pose pose) =>
         Add(seconds, pose, t => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot));
 
     /// <summary>Slows down, like something thrown upward.</summary>
-    public Clip Rise(float seconds, Pose pose) => Add(seconds, pose, t => t * (2 - t));
+    public FoxClip Rise(float seconds, Pose pose) => Add(seconds, pose, t => t * (2 - t));
 
     /// <summary>Speeds up, like something falling.</summary>
-    public Clip Drop(float seconds, Pose pose) => Add(seconds, pose, t => t * t);
+    public FoxClip Drop(float seconds, Pose pose) => Add(seconds, pose, t => t * t);
 
-    public Clip Hold(float seconds) => To(seconds, Last);
+    public FoxClip Hold(float seconds) => To(seconds, Last);
 
     /// <summary>Changes the expression alone.</summary>
-    public Clip Look(float seconds, Face face) => To(seconds, Last with { Face = face });
+    public FoxClip Look(float seconds, Face face) => To(seconds, Last with { Face = face });
 
     /// <summary>Swings the last move to either side of its path.</summary>
-    public Clip Shaking(Pose wiggle, float cycles) =>
+    public FoxClip Shaking(Pose wiggle, float cycles) =>
         Adding(t => default(Pose).Plus(wiggle, MathF.Sin(t * cycles * MathF.Tau)));
 
     /// <summary>Bounces the last move to one side of its path.</summary>
-    public Clip Bobbing(Pose wiggle, int times) =>
+    public FoxClip Bobbing(Pose wiggle, int times) =>
         Adding(t => default(Pose).Plus(wiggle, MathF.Abs(MathF.Sin(t * times * MathF.PI))));
 
     /// <summary>Spins him round once during the last <paramref name="moves"/> moves.</summary>
-    public Clip Spinning(int moves = 1, float degrees = 360)
+    public FoxClip Spinning(int moves = 1, float degrees = 360)
     {
         float from = _moves[^moves].Start;
         float to = Seconds;
@@ -60,7 +64,7 @@ public sealed class Clip(Pose start)
         {
             move.Layers.Add(t => new Pose
             {
-                Turn = new(Yaw: degrees * Modelling.Curves.Ramp(from, to, float.Lerp(move.Start, move.End, t))),
+                Turn = new(Yaw: degrees * Curves.Ramp(from, to, float.Lerp(move.Start, move.End, t))),
             });
         }
 
@@ -68,14 +72,14 @@ public sealed class Clip(Pose start)
     }
 
     /// <summary>Lays anything over the last move, given its progress from 0 to 1.</summary>
-    public Clip Adding(Func<float, Pose> layer)
+    public FoxClip Adding(Func<float, Pose> layer)
     {
         _moves[^1].Layers.Add(layer);
         return this;
     }
 
     /// <summary>The moves after this repeat for ever. They should end in the pose that they start from.</summary>
-    public Clip Loop()
+    public FoxClip Loop()
     {
         _loopStart = Seconds;
         return this;
@@ -99,7 +103,7 @@ public sealed class Clip(Pose start)
         return Last;
     }
 
-    private Clip Add(float seconds, Pose pose, Func<float, float> ease)
+    private FoxClip Add(float seconds, Pose pose, Func<float, float> ease)
     {
         _moves.Add(new Move(Seconds, Seconds + seconds, Last, pose, ease));
         Seconds += seconds;
@@ -112,7 +116,10 @@ public sealed class Clip(Pose start)
 
         public Pose At(float progress)
         {
-            Pose pose = Pose.Lerp(From, To, Ease(progress));
+            // The face leads a quick move: caught halfway between two expressions, it only looks sly.
+            float duration = End - Start;
+            float expressed = Curves.Ramp(0, duration < QuickSeconds ? MathF.Min(FaceSeconds / duration, 1) : 1, progress);
+            Pose pose = Pose.Lerp(From, To, Ease(progress)) with { Face = Pose.Lerp(From, To, expressed).Face };
             foreach (Func<float, Pose> layer in Layers)
             {
                 pose = pose.Plus(layer(progress));
