@@ -66,7 +66,7 @@ public sealed class FittingsSheet : WardrobeSheet
         ("from behind", Poses.Stand, 140),
     ];
 
-    public override (int Width, int Height) TileSize => (240, 290);
+    public override (int Width, int Height) TileSize => (300, 340);
 
     public override int Columns => 8;
 
@@ -74,7 +74,7 @@ public sealed class FittingsSheet : WardrobeSheet
         from trial in Trials
         from i in Enumerable.Range(0, Outfits.All.Count)
         select new Tile($"{trial.Name} {i}", studio => Dress(
-            studio.CloseUp(new(0, 1.3f, 0), 3.1f, trial.Yaw), trial.Pose, Outfits.All[i], Hats.All[Math.Max(0, i - 2)]));
+            studio.CloseUp(new(0, 1.4f, 0), 3.1f, trial.Yaw), trial.Pose, Outfits.All[i], Hats.All[Math.Max(0, i - 2)]));
 }
 
 public sealed class SkinsSheet : WardrobeSheet

@@ -14,12 +14,12 @@ internal static class Goggles
     {
         Outline window = Outline.Through(
             (0.21f, 0), (0.17f, 0.16f), (0, 0.2f), (-0.19f, 0.17f), (-0.215f, 0.02f), (-0.13f, -0.16f), (0.02f, -0.2f), (0.16f, -0.15f));
-        Vector3 top = new(0.68f, 0.3f, -0.3f);
+        Vector3 top = new(0.585f, 0.32f, -0.29f);
         Mesh pipe = Cord(
-            t => Curves.Bezier(new(0.33f, -0.4f, -0.42f), new(0.74f, -0.38f, -0.42f), top, t), Vector3.UnitZ, _ => 0.034f, 12, sides: 8);
+            t => Curves.Bezier(new(0.24f, -0.35f, -0.47f), new(0.66f, -0.36f, -0.46f), top, t), Vector3.UnitZ, _ => 0.034f, 12, sides: 8);
         Mesh fish = Mesh.Join(
             Puff(Outline.Disc.Stretched(1.3f, 1), 0.045f, 0.02f).InEnamel(Gold),
-            Puff(Outline.Drop, 0.04f, 0.012f).InEnamel(Red).Set(0.07f, 0, 0, roll: 90),
+            Puff(Outline.Heart, 0.04f, 0.012f).InEnamel(Amber).Set(0.078f, 0, 0, roll: -90),
             Button(0.01f, Soot).Set(-0.028f, 0.01f, -0.02f));
         return
         [
@@ -29,18 +29,23 @@ internal static class Goggles
                     Rim(window, 0.028f).InEnamel(Lemon).Set(0, 0, -0.02f)),
                 Strap().InSilk(Teal),
                 pipe.InEnamel(Sky),
-                Primitives.Ball(new(0.33f, -0.4f, -0.42f), 0.045f).InEnamel(Gold),
+                Primitives.Ball(new(0.24f, -0.35f, -0.47f), 0.045f).InEnamel(Gold),
                 Primitives.Ellipsoid(top, new(0.052f, 0.075f, 0.052f), sides: 10).InEnamel(Red),
                 fish.Set(0, 0.19f, -0.6f)),
-            Lenses(window, Ice, 0.24f),
+            Lenses(window, Ice, 0.14f),
         ];
     }
 
     public static Part[] Inventor()
     {
-        static Mesh Cog(float size, int rgb) => Mesh.Join(
-            Frame(Outline.Petalled(8, 0.7f, sidesEach: 4).Stretched(size, size), outer => outer * 0.3f, 0.014f).InEnamel(rgb),
-            Button(size * 0.3f, Cocoa));
+        static Mesh Cog(float size, int rgb)
+        {
+            Vector2[] teeth = Outlines.Trace(32, turns =>
+                Curves.Circle(turns).AsVector2() * size * (MathF.Round(turns * 32) % 4 < 2 ? 1 : 0.8f));
+            return Mesh.Join(
+                Primitives.Extrude(teeth, 0.024f, bevel: 0.003f).InEnamel(rgb),
+                Button(size * 0.3f, Cocoa).Set(0, 0, -0.013f));
+        }
 
         Mesh rivets = Mesh.Join(Enumerable.Range(0, 8).Select(i =>
             Button(0.014f, Lemon).Set(0, 0.19f, -0.052f).Turned(new(Roll: i * 45))));
@@ -58,8 +63,8 @@ internal static class Goggles
                 Strap().InFelt(Cocoa),
                 Cog(0.095f, Silver).Set(0.45f, 0.17f, -0.49f, yaw: -20),
                 Cog(0.06f, Gold).Set(0.53f, 0.05f, -0.46f, yaw: -25),
-                loupe.Set(-0.42f, 0.28f, -0.5f, yaw: 15)),
-            Lenses(Circle(0.18f), Teal, 0.2f),
+                loupe.Set(-0.42f, 0.26f, -0.52f, yaw: 15)),
+            Lenses(Circle(0.18f), Teal, 0.08f),
         ];
     }
 
@@ -80,8 +85,8 @@ internal static class Goggles
             Puff(Outline.Leaf, 0.17f, 0.02f).Dipped(-0.1f, Violet, 0.15f, Ice).Set(0.07f, 0.17f, 0.02f, roll: -24));
         Mesh lamps = Mesh.Join(new[] { Rose, Gold, Lime, Gold, Rose }.Select((rgb, i) =>
             Bead(Shield(0.36f + i * 0.07f, 1) - Vector3.UnitZ * 0.024f, 0.022f).InEnamel(rgb)));
-        Mesh glass = Surface(32, 3, Shield).Dipped(-0.2f, 0x3FF0FF, 0.2f, 0xC060FF)
-            .Map(vertex => vertex with { Openness = 0.38f + vertex.Position.Y * 0.5f });
+        Mesh glass = Surface(32, 3, Shield).Dipped(-0.2f, 0x7FD8FF, 0.15f, 0xB050FF)
+            .Map(vertex => vertex with { Openness = 0.4f + vertex.Position.Y * 0.9f });
         Mesh scanLine = Surface(32, 1, (u, v) => Shield(u, 0.8f + v * 0.04f) - Vector3.UnitZ * 0.004f).Tinted(White, 0.6f);
         return
         [
@@ -89,8 +94,7 @@ internal static class Goggles
                 Cord(t => Shield(t, 1), Vector3.UnitY, _ => 0.032f, 28).InEnamel(White),
                 Cord(t => Shield(t, 0), Vector3.UnitY, _ => 0.012f, 36).InEnamel(0x3FF0FF),
                 pod.Set(0.6f, 0.03f, -0.24f, yaw: -48).Paired(),
-                lamps,
-                Strap().InSilk(Slate)),
+                lamps),
             Clear(glass, scanLine),
         ];
     }

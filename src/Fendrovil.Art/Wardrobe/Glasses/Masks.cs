@@ -14,17 +14,17 @@ internal static class Masks
     {
         Outline half = Outline.Through(
             (0.25f, 0), (0.33f, 0.27f), (0.1f, 0.235f), (-0.12f, 0.2f), (-0.26f, 0.12f), (-0.26f, -0.04f), (-0.12f, -0.19f), (0.1f, -0.22f));
-        Mesh ribbon = Feather(0.3f, Blue, Sky);
+        Mesh ribbon = Feather(0.3f, Pine, Teal);
         return
         [
             Solid(
                 OnBothEyes(
-                    Surround(half).InSilk(Blue),
-                    Rim(Circle(Opening + 0.012f), 0.018f).InEnamel(White).Set(0, 0, -0.006f)),
-                Strap().InSilk(Blue),
+                    Surround(half).InSilk(Teal),
+                    Rim(Circle(Opening + 0.012f), 0.018f).InEnamel(Gold).Set(0, 0, -0.006f)),
+                Strap().InSilk(Teal),
                 ribbon.Set(0.54f, 0.05f, -0.05f, roll: -50),
                 ribbon.Set(0.54f, 0.05f, -0.03f, roll: -85),
-                Jewel(Outline.Star, 0.065f, Red).Set(0, 0.125f, -0.6f)),
+                Jewel(Outline.Star, 0.065f, Violet).Set(0, 0.125f, -0.6f)),
         ];
     }
 

@@ -16,7 +16,7 @@ internal static class Spectacles
             Mesh.Join(OnBothEyes(Rim(Circle(0.205f), 0.036f)), Arms()).InEnamel(0x7A4FD6),
             Bridge().InEnamel(Gold),
             OnBothEyes(Primitives.Ball(new(0.2f, 0.05f, 0), 0.028f).InEnamel(Gold))),
-        Lenses(Circle(0.19f), Ice, 0.1f),
+        Lenses(Circle(0.19f), Ice, 0.05f),
     ];
 
     public static Part[] Shades()
@@ -35,33 +35,33 @@ internal static class Spectacles
 
     public static Part[] Hearts()
     {
-        Outline heart = Outline.Heart.Stretched(0.245f, 0.255f);
+        Outline heart = Outline.Heart.Stretched(0.26f, 0.25f);
         return
         [
             Solid(
-                Mesh.Join(OnBothEyes(Rim(heart, 0.048f)), Arms().Set(0, 0.04f, 0), Bridge(0.06f)).InEnamel(Rose),
+                Mesh.Join(OnBothEyes(Rim(heart, 0.058f)), Arms().Set(0, 0.04f, 0)).InEnamel(Rose),
                 OnBothEyes(Puff(Outline.Heart, 0.05f, 0.02f).InEnamel(White).Set(0.19f, 0.2f, -0.03f, roll: -25))),
-            Lenses(heart, Pink, 0.3f),
+            Lenses(heart, Rose, 0.2f),
         ];
     }
 
     public static Part[] Stars()
     {
-        Outline star = Outline.Spiked(5, 0.64f).Softened().Stretched(0.31f, 0.31f);
+        Outline star = Outline.Spiked(5, 0.6f).Softened().Stretched(0.32f, 0.32f);
         Mesh studs = Mesh.Join(Enumerable.Range(0, 5).Select(i =>
-            Button(0.018f, White).Set(0, 0.25f, -0.02f).Turned(new(Roll: i * 72))));
-        Mesh rim = Mesh.Join(Frame(star, outer => outer * 0.76f, 0.024f).InEnamel(Sky), studs);
+            Button(0.02f, Lemon).Set(0, 0.22f, -0.018f).Turned(new(Roll: i * 72))));
+        Mesh rim = Mesh.Join(Surround(star, opening: 0.155f).Dipped(-0.2f, Blue, 0.25f, Sky), studs);
         return
         [
-            Solid(OnBothEyes(rim.Set(0.025f, 0.01f, 0, roll: -10)), Mesh.Join(Arms(), Bridge()).InEnamel(Sky)),
-            Lenses(Circle(0.17f), Lemon, 0.16f),
+            Solid(OnBothEyes(rim.Set(0.005f, 0, -0.015f, roll: -4)), Arms().InEnamel(Sky)),
+            Lenses(Circle(0.17f), Lemon, 0.06f),
         ];
     }
 
     public static Part[] Sunflowers()
     {
-        Mesh petals = Mesh.Join(Enumerable.Range(-2, 11).Select(i => Puff(Outline.Leaf.Stretched(1.5f, 1), 0.072f, 0.014f, rows: 2)
-            .InSilk(i % 2 == 0 ? Gold : Lemon).Set(0, 0.235f, 0.006f * (i & 1)).Turned(new(Roll: -i * 26))));
+        Mesh petals = Mesh.Join(Enumerable.Range(-2, 10).Select(i => Puff(Outline.Leaf.Stretched(1.5f, 1), 0.072f, 0.014f, rows: 3)
+            .InSilk(i % 2 == 0 ? Gold : Lemon).Set(0, 0.235f, 0.006f * (i & 1) - 0.02f, pitch: -20).Turned(new(Roll: -i * 26))));
         Mesh ladybird = Mesh.Join(
             Primitives.Ball(Vector3.Zero, 0.045f).InEnamel(Red),
             Bead(new(0, 0.042f, -0.005f), 0.026f).InEnamel(Soot),
@@ -69,10 +69,10 @@ internal static class Spectacles
         return
         [
             Solid(
-                OnBothEyes(petals, Rim(Circle(0.2f), 0.036f).InSilk(Leather).Set(0, 0, -0.012f)),
+                OnBothEyes(petals, Rim(Circle(0.2f), 0.036f).InSilk(Leather).Set(0, 0, -0.022f)),
                 Mesh.Join(Arms(), Bridge()).InEnamel(Green),
-                ladybird.Set(0.38f, 0.2f, -0.5f, roll: 35)),
-            Lenses(Circle(0.18f), Lime, 0.14f),
+                ladybird.Set(0.38f, 0.2f, -0.53f, roll: 35)),
+            Lenses(Circle(0.18f), Lime, 0.06f),
         ];
     }
 }

@@ -26,9 +26,9 @@ internal static class StoryHats
                 Spun((0.23f, 0), (0.21f, 0.14f), (0.13f, 0.25f), (0, 0.28f)).InFelt(Soot),
                 Surface(24, 3, Flap).Dipped(0, Soot, 0.4f, 0x544A72).Lined(Soot),
                 Cord(t => Flap(t, 1), Vector3.UnitZ, _ => 0.02f, 28).InEnamel(Gold),
-                Hoop(0.255f, -0.005f, 0.036f).InSilk(Red),
+                Hoop(0.232f, -0.01f, 0.034f).InSilk(Red),
                 Skull(0.078f).Set(0, 0.225f, -0.295f),
-                Mesh.Join(Bead(Flap(1, 1), 0.034f).InEnamel(Gold)).Paired(),
+                Bead(Flap(1, 1), 0.034f).InEnamel(Gold).Paired(),
                 Feather(0.42f, Crimson, Red).Set(0.08f, 0.24f, -0.16f, roll: -14),
                 Feather(0.36f, Silver, White).Set(0.04f, 0.28f, -0.12f, roll: 8)),
         ];

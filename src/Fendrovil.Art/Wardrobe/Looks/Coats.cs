@@ -83,9 +83,9 @@ internal static partial class Coats
         const int Patch = 0x5A5472;
         easel.Wash(1.4f, White, 2.2f, 0xF3F3FA);
         easel.Stamp(0.265f, 1.675f, 1, 28, patch => patch.Oval(0, 0, 0.185f, 0.24f, Patch));
-        easel.Oval(0.21f, 1.935f, 0.08f, 0.05f, Patch);
+        easel.Oval(0.21f, 1.935f, 0.1f, 0.06f, 0xD9D6E8);
         easel.Dot(0.6f, 2.36f, 0.4f, 0x45405A);
-        easel.Shape("M.1 1.25H1V.92H.3Q.14 .98 .1 1.25Z", 0x45405A);
+        easel.Shape("M0 1.25H1V.88H0Z", 0x45405A);
         easel.Shape("M0 .34Q.2 .5 .5 .46V0H0Z", 0x45405A);
     }
 

@@ -1,4 +1,3 @@
-using Fendrovil.Art.Fox;
 using Fendrovil.Art.Modelling;
 
 namespace Fendrovil.Art.Wardrobe;
@@ -12,14 +11,11 @@ internal static class Cuts
     /// <summary>A hem so low that the cloth closes under the soles.</summary>
     public const float Footed = -1;
 
-    private const float Neckline = 1.27f;
+    private const float Neckline = 1.225f;
 
     /// <summary>Covers him from the neck down to a hem, and along the arms as far as the cuff.</summary>
     public static float Suit(Vector3 side, float hem, float cuff) =>
         MathF.Max(MathF.Max(side.Y - Neckline, hem - side.Y), side.X - cuff);
-
-    public static float Sleeveless(Vector3 side, float hem) =>
-        Sdf.Subtract(Suit(side, hem, LongSleeve), Sdf.Limb(side, Joints.Shoulder + new Vector3(0.1f, 0, 0), 0.17f, Joints.Paw, 0.2f), 0.02f);
 
     public static float Between(Vector3 side, float bottom, float top) => MathF.Max(side.Y - top, bottom - side.Y);
 

@@ -74,16 +74,16 @@ internal static class EverydayClothes
     }
 
     public static Garment FootballKit() => new(
-        side => MathF.Min(Suit(side, 0.33f, ShortSleeve), Boots(side, 0.25f)),
+        side => MathF.Min(Suit(side, 0.255f, ShortSleeve), Boots(side, 0.225f)),
         easel =>
         {
             easel.Fill(Green);
             easel.BothSides(side => side.Box(0.1f, 0.5f, 0.09f, 0.8f, White));
             easel.Armbands(0.39f, 0.1f, White);
-            easel.Stripe(0.29f, 0.56f, Navy);
-            easel.Stripe(0.32f, 0.37f, Gold);
-            easel.Stripe(0.1f, 0.29f, White);
-            easel.Stripe(0.19f, 0.22f, Green);
+            easel.Stripe(0.24f, 0.56f, Navy);
+            easel.BothSides(side => side.Line("M.34 .54L.29 .27", Gold, 0.03f));
+            easel.Stripe(0.1f, 0.24f, White);
+            easel.Stripe(0.175f, 0.2f, Green);
             easel.Stripe(-1, 0.145f, Gold);
             easel.Stripe(-1, 0.02f, Soot);
         })
@@ -106,11 +106,12 @@ internal static class EverydayClothes
     public static Garment Raincoat()
     {
         var tails = new Skirt(HemY: 0.38f, HemRadius: 0.47f, PleatDepth: 0.012f);
-        return new(side => MathF.Min(Suit(side, 0.36f, LongSleeve), Boots(side, 0.25f)), easel =>
+        return new(side => Suit(side, Footed, LongSleeve), easel =>
         {
             easel.Wash(0.4f, 0xFFC52A, 1, 0xFFDC4A);
             easel.Frieze(Outline.Drop, 0.455f, 0.11f, 0.036f, Sky);
-            easel.Stripe(-1, 0.29f, Red);
+            easel.Stripe(-1, 0.35f, Navy);
+            easel.Stripe(-1, 0.25f, Red);
             easel.Stripe(-1, 0.02f, White);
         })
         {

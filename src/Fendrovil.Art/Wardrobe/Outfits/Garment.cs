@@ -15,7 +15,7 @@ internal sealed record Garment(Field Pattern, Action<Easel> Fabric)
     /// <summary>Enough to cover the difference between how two separate meshes bend.</summary>
     public const float Thickness = 0.028f;
 
-    private const int TriangleBudget = 3_800;
+    private const int TriangleBudget = 3_600;
     private const float StitchInset = 0.022f;
 
     public static readonly Rect PrintArea = new(-0.8f, -0.1f, 1.6f, 1.6f);

@@ -11,7 +11,7 @@ internal sealed record Skirt(float HemY, float HemRadius, int Pleats = 8, float 
     private const float WaistRadius = 0.385f;
 
     /// <summary>Following the thighs fully would fold the front of the skirt into his belly when he sits.</summary>
-    private const float ThighShare = 0.62f;
+    private const float ThighShare = 0.3f;
 
     /// <summary>How far the hem rises between pleats, which makes petals or points of them.</summary>
     public float Scallop { get; init; }
@@ -26,12 +26,12 @@ internal sealed record Skirt(float HemY, float HemRadius, int Pleats = 8, float 
     }
 
     public Mesh Hem(float radius) =>
-        Hung(Cord(t => At(t, 0), Vector3.UnitY, _ => radius, Math.Max(32, Pleats * 4), sides: 5));
+        Hung(Cord(t => At(t, 0), Vector3.UnitY, _ => radius, Math.Max(32, Pleats * 4), sides: 4));
 
     private static Mesh Hung(Mesh mesh) => mesh.Map(vertex =>
     {
         Vector3 point = vertex.Position;
-        float thighs = ThighShare * Curves.Ramp(WaistY, 0.36f, point.Y) * Curves.Ramp(0.4f, -0.1f, point.Z);
+        float thighs = ThighShare * Curves.Ramp(0.6f, 0.33f, point.Y) * Curves.Ramp(0.4f, -0.1f, point.Z);
         float left = thighs * Curves.Ramp(-0.25f, 0.25f, point.X);
         return vertex with
         {

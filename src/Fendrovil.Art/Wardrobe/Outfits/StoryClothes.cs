@@ -25,7 +25,7 @@ internal static class StoryClothes
         {
             Front = easel =>
             {
-                easel.Shape("M-.11 1.3L-.15 .66H.15L.11 1.3Z", Ivory);
+                easel.Shape("M-.11 1.3L-.15 .66H.15L.11 1.3Z", Navy);
                 easel.Shape("M-.18 .68L-.23 .3H.23L.18 .68Z", Ivory);
                 for (float x = -0.17f; x < 0.17f; x += 0.076f)
                 {
@@ -54,7 +54,7 @@ internal static class StoryClothes
     public static Garment Wizard()
     {
         var robe = new Skirt(HemY: 0.26f, HemRadius: 0.49f, PleatDepth: 0.022f);
-        return new(side => MathF.Min(Suit(side, 0.28f, LongSleeve), Boots(side, 0.17f)), easel =>
+        return new(side => Suit(side, Footed, LongSleeve), easel =>
         {
             easel.Wash(0.3f, 0x7A52E0, 1, Indigo);
             foreach ((float x, float y, float chance) in Prints.Scatter(new Rect(-0.75f, 0.35f, 1.5f, 0.7f), 0.135f))
@@ -124,7 +124,8 @@ internal static class StoryClothes
                 Sew(Jewel(Outline.Disc with { Sides = 14 }, 0.042f, Sky), 0, 0.6f, lift: 0.032f),
                 Cuffs(Band(0.128f, 0.034f), 0.625f).InEnamel(Rose),
                 Anklets(Band(0.14f, 0.032f), 0.21f).InEnamel(Rose),
-                rocket.Set(0.36f, 0.98f, 0.27f, roll: 10).Paired().On(Bone.Chest),
+                rocket.Set(0.45f, 0.95f, 0.24f, roll: 8).Paired().On(Bone.Chest),
+                Primitives.Box(new(0, 0.96f, 0.28f), new(0.76f, 0.24f, 0.14f)).InSilk(Slate).On(Bone.Chest),
             ],
         };
     }

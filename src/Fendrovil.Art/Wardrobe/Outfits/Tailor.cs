@@ -49,7 +49,8 @@ internal static class Tailor
     }).Clinging();
 
     /// <summary>Puts a level ring round the neck.</summary>
-    public static Mesh Collar(Mesh ring) => ring.Set(0, 1.185f, -0.01f, pitch: -10).On(Bone.Chest);
+    public static Mesh Collar(Mesh ring) =>
+        ring.Scaled(new(1.06f, 1, 1.08f)).Set(0, 1.205f, -0.005f, pitch: -10).On(Bone.Chest);
 
     /// <summary>Puts a level ring round each arm, as far out as x.</summary>
     public static Mesh Cuffs(Mesh ring, float x) => ring.Set(x, Joints.Paw.Y, 0, roll: -90).Paired().Clinging();

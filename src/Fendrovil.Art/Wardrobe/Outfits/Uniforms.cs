@@ -10,7 +10,7 @@ namespace Fendrovil.Art.Wardrobe;
 /// <summary>Working clothes, each the fellow of one of the <see cref="WorkHats"/>.</summary>
 internal static class Uniforms
 {
-    public static Garment Sailor() => new(side => Suit(side, 0.19f, 0.5f), easel =>
+    public static Garment Sailor() => new(side => Suit(side, 0.19f, ShortSleeve), easel =>
     {
         easel.Fill(White);
         for (float y = 0.64f; y < 0.94f; y += 0.09f)
@@ -18,8 +18,8 @@ internal static class Uniforms
             easel.Stripe(y, y + 0.04f, Blue);
         }
 
-        easel.Armbands(0.37f, 0.03f, Blue);
-        easel.Armbands(0.44f, 0.1f, Navy);
+        easel.Armbands(0.33f, 0.03f, Blue);
+        easel.Armbands(0.39f, 0.1f, Navy);
         easel.Stripe(-1, 0.6f, Navy);
         easel.Stripe(0.235f, 0.255f, White);
     })
@@ -47,7 +47,7 @@ internal static class Uniforms
             Button(0.014f, White).Set(0.05f, 0.035f, -0.026f).Paired(),
             Button(0.014f, White).Set(0, -0.02f, -0.029f));
         Mesh fringe = Mesh.Join(Enumerable.Range(0, 4).Select(i =>
-            Puff(Outline.Leaf with { Sides = 6 }, 0.05f, 0.012f, rows: 2).Set(0.37f + i * 0.065f, 0.91f, 0)));
+            Puff(Outline.Leaf with { Sides = 6 }, 0.05f, 0.012f, rows: 2).Set(0.37f + i * 0.065f, 0.935f, 0)));
         return new(side => Suit(side, Footed, LongSleeve), easel =>
         {
             easel.Fill(Mint);
@@ -92,7 +92,7 @@ internal static class Uniforms
         Mesh spoon = Mesh.Join(
             Puff(Outline.Disc.Stretched(0.14f, 1) with { Sides = 8 }, 0.1f, 0.012f),
             Puff(Outline.Disc.Stretched(0.75f, 1) with { Sides = 12 }, 0.052f, 0.016f).Set(0, 0.11f, 0)).InSilk(Tan);
-        return new(side => Suit(side, 0.19f, 0.56f), easel =>
+        return new(side => Suit(side, 0.19f, LongSleeve), easel =>
         {
             easel.Fill(White);
             Colour check = ((Colour)Red).Faded(0.55f);
@@ -122,7 +122,7 @@ internal static class Uniforms
                 Sew(Bow(0.12f, Red), 0, 1.11f, lift: 0.04f),
                 SewRow(Button(0.025f, Soot), 0.085f, 1, 0.91f, 0.82f),
                 SewRow(Button(0.025f, Soot), -0.085f, 1, 0.91f, 0.82f),
-                Cuffs(Band(0.122f, 0.03f), 0.54f).InFelt(White),
+                Cuffs(Band(0.12f, 0.03f), 0.625f).InFelt(White),
                 Sew(spoon.Set(0, 0, 0, roll: 15), -0.23f, 0.72f, lift: 0.025f),
             ],
         };

@@ -23,8 +23,8 @@ internal sealed record Outline(Func<float, Vector2> At, int Sides)
     public static readonly Outline Heart =
         Symmetric(36, (0, 0.55f), (0.28f, 0.86f), (0.7f, 0.88f), (1, 0.42f), (0.82f, -0.18f), (0.38f, -0.68f), (0, -1));
 
-    public static readonly Outline Bolt =
-        Polygon((0.45f, 1), (-0.2f, 1), (-0.6f, -0.15f), (-0.08f, -0.12f), (-0.3f, -1), (0.62f, 0.28f), (0.12f, 0.22f));
+    public static readonly Outline Bolt = Polygon(Outlines.Polygon(
+        (0.45f, 1), (-0.2f, 1), (-0.6f, -0.15f), (-0.08f, -0.12f), (-0.3f, -1), (0.62f, 0.28f), (0.12f, 0.22f)));
 
     public static Outline Petalled(int petals, float waist, int sidesEach = 6) => Polar(
         turns => float.Lerp(waist, 1, MathF.Pow(MathF.Abs(MathF.Cos(turns * petals * MathF.PI)), 0.7f)),
@@ -38,21 +38,21 @@ internal sealed record Outline(Func<float, Vector2> At, int Sides)
         turns => Spline.At([points[^1], .. points, points[0], points[1]], (1 + Wrapped(turns) * points.Length) / (points.Length + 2)),
         points.Length * 4);
 
-    public static Outline Polygon(params (float X, float Y)[] corners) => new(
+    public static Outline Polygon(params Vector2[] corners) => new(
         turns =>
         {
-            (float x, float y) = corners[(int)MathF.Round(turns * corners.Length) % corners.Length];
-            return new Vector2(x, y);
+            float along = Wrapped(turns) * corners.Length;
+            int side = (int)along;
+            return Vector2.Lerp(corners[side % corners.Length], corners[(side + 1) % corners.Length], along - side);
         },
         corners.Length);
 
     /// <summary>The same figure with blunt corners and enough sides to be bent into a frame.</summary>
-    public Outline Softened() =>
-        new(turns => (OnSides(turns - 0.1f / Sides) + OnSides(turns + 0.1f / Sides)) / 2, Sides * 5);
+    public Outline Softened() => Polygon(Corners().Rounded(cut: 0.14f));
 
     public Outline Stretched(float x, float y) => this with { At = turns => At(turns) * new Vector2(x, y) };
 
-    public IEnumerable<Vector2> Corners() => Enumerable.Range(0, Sides).Select(side => At((float)side / Sides));
+    public Vector2[] Corners() => Outlines.Trace(Sides, At);
 
     /// <summary>The radius at each angle, counted from the top.</summary>
     private static Outline Polar(Func<float, float> radius, int sides) =>
@@ -63,11 +63,4 @@ internal sealed record Outline(Func<float, Vector2> At, int Sides)
         turns => turns < 0.5f ? Spline.At(half, turns * 2) * new Vector2(-1, 1) : Spline.At(half, 2 - turns * 2), sides);
 
     private static float Wrapped(float turns) => turns - MathF.Floor(turns);
-
-    private Vector2 OnSides(float turns)
-    {
-        float along = Wrapped(turns) * Sides;
-        float side = MathF.Floor(along);
-        return Vector2.Lerp(At(side / Sides), At((side + 1) / Sides), along - side);
-    }
 }

@@ -50,6 +50,11 @@ internal static class Trimmings
     public static Mesh Buckle(float size) =>
         Frame(Square.Stretched(size * 1.2f, size), outer => outer * 0.55f, size * 0.25f).InEnamel(Gold);
 
+    public static Mesh PawPrint(float size, int rgb) => Mesh.Join(
+        Button(size * 0.45f, rgb).Set(size * 0.14f, -size * 0.35f, 0),
+        Button(size * 0.23f, rgb).Set(size * 0.28f, size * 0.52f, 0),
+        Button(size * 0.21f, rgb).Set(size * 0.72f, size * 0.18f, size * 0.04f)).Paired();
+
     public static Mesh Skull(float size) => Mesh.Join(
         Puff(Outline.Disc.Stretched(0.11f, 1) with { Sides = 8 }, size * 1.7f, size * 0.1f).Set(0, -size * 0.3f, 0, roll: 62)
             .InFelt(White),
