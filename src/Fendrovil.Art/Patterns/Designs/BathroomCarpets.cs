@@ -18,7 +18,7 @@ internal static class BathroomCarpets
     [
         On(0xFBB3C6).Waves(2, 4, 0.5f, 0xFDC9D7).Between(2, 0.14f, Spot.Plain(0xFFF6F8)),
         On(0x8FD3F2).Linen().Toss(1, Duck).Between(1, 0.2f, Bubble.Plain(0xFFFFFF)),
-        On(0xA5E2CB).Knit(6, 0xB9EEDA, 0xFFFDF2),
+        On(0xA5E2CB).Knit(6, 0xB9EEDA).HalfDrop(1, 0.5f, Whale, Drop.In(Snow)),
         On(0xFFF6E0).Bands(4, 0.8f, 0xF79AA5, 0xFFD66E, 0x8ADBB8, 0x8FC2F2).Linen(),
         On(0x8ED6D0).Waves(4, 8, 0.16f, 0xB9EBE4).HalfDrop(2, 0.44f, Frog, Lotus).Between(2, 0.2f, Fish),
         On(0xB9A5F0).Polka(4, 0.2f, 0xCDBFF6).Toss(1, Paw.Plain(0xFFFFFF)),

@@ -21,7 +21,7 @@ internal static class BathroomTiles
         On(0xF2FAFF).Mosaic(8, 0xA9DAF5, 0xC6E9FA, 0x9FE0DD, 0xE1F4FC),
         On(0xFFFFFF).Tiles(2, 0xFFF0B8, 0xC6E7F8).Grid(2, 0.6f, Drop, Duck),
         On(0xEADDD6).Pennies(6, 6, 0xFFFBF6, 0xFFFBF6, 0xFBCDBD, 0xBFE5DE),
-        On(0xF9F1DE).Pebbles(4, 0xC2DDEE, 0xF3D9C8, 0xBDE0D5, 0xDAD0F0),
+        On(0xF9F1DE).Pebbles(4, 0xC2DDEE, 0xF3D9C8, 0xBDE0D5, 0xDAD0F0).HalfDrop(1, 0.2f, Starfish, Shell),
         On(0xFFFFFF).Blocks(2, 0xF1F6FC, 0xC5D9F2, 0xF8D3DE),
         On(0xEAF8F1).Pinwheels(2, 0xB5E3C9, 0xBCDDF3).Corners(2, 0.2f, Spot.Plain(0xFFE69A)),
         On(0xFFFFFF).Tiles(2, 0xFCEBDD, 0xD5F1EE).Grid(2, 0.6f, Shell, Starfish),

@@ -31,15 +31,15 @@ internal static class BedroomWalls
         On(0xFCE9DF).Toss(2, Kitten, Fish.In(Teal), Kitten, Heart).Between(2, 0.18f, Paw.Plain(0xF3CFBC)),
         On(0xE5F3E0).Waves(3, 6, 0.5f, 0xEDF8E8).HalfDrop(3, House, Pine.In(Green), House.In(Sky))
             .Between(3, 0.2f, Daisy),
-        On(0xE9F2FB).Zigzag(2, 4, 0xCFE4F7, 0xD5F0E8),
-        On(0xFFF7E8).Plaid(1, 0xD9CFF5, 0xF9C9D3),
+        On(0xE9F2FB).Zigzag(2, 4, 0xCFE4F7, 0xD5F0E8).HalfDrop(1, 0.36f, Kite, Sun),
+        On(0xFFF7E8).Plaid(1, 0xD9CFF5, 0xF9C9D3).Between(1, 0.3f, Bow, Heart),
         On(0xE2F3F1).Strew(4, 0.42f, Squiggle, Squiggle.In(Pink), Chip.In(Gold), Bubble.In(Teal), Sprinkle.In(Sky)),
         On(0xDCE6FA).Harlequin(2, 2, 0xE8EFFC).Grid(2, 0.54f, Elephant, Giraffe).Corners(2, 0.3f, Ball),
         On(0xFBF1E6).Triangles(2, 0xF9D9D9, 0xD3EBE4, 0xDDD9F6, 0xFBE8B9),
         On(0xEFF6DF).Vines(1, 0xD3E7BD).HalfDrop(1, 0.36f, Ladybird, Clover),
         On(0xFBE8F3).Toss(2, Butterfly, Blossom, Butterfly.In(Teal), Daisy).Between(2, 0.24f, Sprig),
 
-        // From here on each wall is one of a set: sheep, dinosaurs, racing, owls, balloons, robots, space, unicorns, castle.
+        // The sets: sheep, dinosaurs, racing, owls, balloons, robots, space, unicorns, castle.
         On(0xB1D0F3).Waves(1, 2, 0.5f, 0xBCD8F6).HalfDrop(1, 0.52f, Sheep).Between(1, 0.2f, Moon, Star),
         On(0xE6F4D5).Between(1, 0.3f, Frond.In(Green), Paw).HalfDrop(1, 0.56f, Longneck, Platesaur.In(Violet)),
         On(0xE6ECF6).Cells(4, 2, 0, (pen, _) => pen.Box(-11, 2, 22, 6, 0xD2DAEA).Box(-5, 4.6f, 10, 0.8f, 0xFFFFFF))

@@ -32,10 +32,10 @@ internal static class KitchenWalls
         On(0xFFF3F6).Argyle(2, 2, 0xFBDDE6, 0xE6DFF8).Grid(2, 0.28f, Heart, null),
         On(0xF8F1DE).Linen().HalfDrop(2, 0.52f, Cactus, Sprig.In(Teal)).Between(2, 0.12f, Blossom),
         On(0xFFFFFF).Tiles(2, 0xEAF3FC).Grid(2, 0.66f, Rosette, Tulip.In(Sky)).Corners(2, 0.24f, Sparkle.In(Sky)),
-        On(0xD3EEE9).Scales(2, 0xF1FCF9, 0xD3EEE9, 0xC5E8E4),
+        On(0xD3EEE9).Scales(2, 0xF1FCF9, 0xD3EEE9, 0xC5E8E4).HalfDrop(1, 0.34f, Fish.In(Sky), Shell),
         On(0xEDE7FA).Waves(2, 2, 0.5f, 0xF4F0FD).HalfDrop(1, 0.56f, Rainbow),
 
-        // From here on each wall is one of a set: lemons, sailing, tropics, bakery, honey, blossom, swans, peacock, royal.
+        // The sets: lemons, sailing, tropics, bakery, honey, blossom, swans, peacock, royal.
         On(0xFFF9DC).Stripes(2, 0.5f, 0xFFF1B8).Toss(1, Lemon, Citrus).Between(1, 0.24f, Leaf),
         On(0xD3ECFA).Waves(3, 4, 0.22f, 0xEDF8FE).HalfDrop(1, 0.54f, Boat, Lifebuoy).Between(1, 0.2f, Anchor),
         On(0xD9F5E9).Between(1, 0.5f, Frond, Frond.In(Green)).HalfDrop(1, 0.58f, Flamingo, Pineapple),

@@ -8,7 +8,7 @@ using static Fendrovil.Art.Ramp;
 
 namespace Fendrovil.Art.Patterns;
 
-/// <summary>The living room's carpets. Carpet 4 is shown four times as large as most, so it holds a whole town.</summary>
+/// <summary>The living room's carpets. Carpet 4 is shown very large, so it holds a whole town.</summary>
 internal static class LivingRoomCarpets
 {
     public static readonly Pattern[] All =

@@ -13,7 +13,8 @@ internal static class LivingRoomFloors
         On(0xC5D6D2).Tiles(2, 0xFBF6EA, 0xBFE3DA).Corners(2, 0.2f, Sparkle.Plain(0x93C9BD)),
         On(0xFFF3D1).Jigsaw(4, 0xBFE6F7, 0xFFEFB0, 0xC9EDC0, 0xFBD0DD).Grid(4, 0.4f, Star.Plain(0xFFFDF6), null),
         On(0xC6C1D6).Pebbles(4, 0xDCD8E8, 0xE8E2E2, 0xD2D6E6, 0xE9DDD0),
-        On(0xF4EDE4).Hexagons(4, 4, 0xF3CDB4, 0xEFC0A5, 0xF7D9C4),
+        On(0xF4EDE4).Hexagons(4, 4, 0xF3CDB4, 0xEFC0A5, 0xF7D9C4)
+            .Cells(4, 4, HalfCell, (pen, _) => pen.Stamp(Rosette.Plain(0xFBE9DC), 0, 0, 11)),
         On(0xA98367).Chevrons(2, 12, 0xD6B18F, 0xCBA381, 0xDFBD9C),
         On(0xF7F1E8).Strew(4, 0.5f, Chip.Plain(0xF5C9C4), Chip.Plain(0xBFDFD8), Chip.Plain(0xF7E0A8))
             .Strew(7, 0.2f, Chip.Plain(0xC9C6E0)),

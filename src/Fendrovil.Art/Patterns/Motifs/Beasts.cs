@@ -31,7 +31,7 @@ internal static class Beasts
     public static readonly Motif Frog = new(Green, p => p
         .Oval(0, 7.6f, 10, 2.2f, Teal.Shade).Oval(0, 1.8f, 8, 5.8f, p.Base)
         .Mirrored(side => side.Dot(4, -4, 3.2f, p.Base).Dot(4, -4.2f, 2, Snow.Light).Eye(3.8f, -4.1f)
-        .Oval(5.4f, 2, 1.3f, 0.9f, Pink.Base))
+            .Oval(5.4f, 2, 1.3f, 0.9f, Pink.Base))
         .Line("M-3 1.4Q0 4.6 3 1.4", p.Dark, 0.7f));
 
     public static readonly Motif Elephant = new(Violet, p => p

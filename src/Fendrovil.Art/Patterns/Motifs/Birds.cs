@@ -44,7 +44,7 @@ internal static class Birds
         .Line("M-9 9H9", Wood.Shade, 1.2f).Soft("M-6 -8.6Q0 -5.6 6 -8.6Q9 8 0 8T-6 -8.6Z", p.Base)
         .Oval(0, 4.4f, 3.8f, 3.8f, p.Light)
         .Mirrored(side => side.Fill("M7 -1Q9 4 5 7Q3 3 7 -1Z", p.Shade).Dot(3, -2.8f, 2.9f, Cream.Light)
-        .At(2.8f, -2.8f, 1.5f, 0, eye => eye.Eye(0, 0)).Oval(2, 8.6f, 1.3f, 0.9f, Gold.Shade))
+            .At(2.8f, -2.8f, 1.5f, 0, eye => eye.Eye(0, 0)).Oval(2, 8.6f, 1.3f, 0.9f, Gold.Shade))
         .Fill("M-1.2 -1H1.2L0 1.4Z", Gold.Shade));
 
     public static readonly Motif Bee = new(Gold, p => p
@@ -55,11 +55,12 @@ internal static class Birds
 
     public static readonly Motif Butterfly = new(Violet, p => p
         .Mirrored(side => side.Fill("M0 0C10 -1 8 11 2 7Z", p.Shade).Fill("M0 0C1 -12 14 -9 8.6 -1Q6 2 0 0Z", p.Base)
-        .Dot(6, -3.8f, 1.9f, p.Light).Dot(4, 4.4f, 1.2f, p.Light).Line("M0 -3Q.4 -7 2 -8.4", p.Dark, 0.5f))
+            .Dot(6, -3.8f, 1.9f, p.Light).Dot(4, 4.4f, 1.2f, p.Light).Line("M0 -3Q.4 -7 2 -8.4", p.Dark, 0.5f))
         .Line("M0 -3V5", p.Dark, 1.7f));
 
     public static readonly Motif Ladybird = new(Red, p => p
         .Dot(0, -5, 3.8f, Cocoa.Base).Oval(0, 2, 7.4f, 7, p.Base).Line("M0 -5V8.6", Cocoa.Base, 0.6f)
-        .Mirrored(side => side.Dot(3, -1, 1.4f, Cocoa.Base).Dot(4.6f, 3, 1.1f, Cocoa.Base).Dot(2.2f, 5.8f, 1.1f, Cocoa.Base)
-        .Dot(1.5f, -6.6f, 0.8f, Snow.Light).Line("M1.6 -8Q2 -10 3.6 -10", Cocoa.Base, 0.5f)));
+        .Mirrored(side => side
+            .Dot(3, -1, 1.4f, Cocoa.Base).Dot(4.6f, 3, 1.1f, Cocoa.Base).Dot(2.2f, 5.8f, 1.1f, Cocoa.Base)
+            .Dot(1.5f, -6.6f, 0.8f, Snow.Light).Line("M1.6 -8Q2 -10 3.6 -10", Cocoa.Base, 0.5f)));
 }

@@ -30,7 +30,8 @@ internal static class Pantry
 
     public static readonly Motif CandyCane = new(Red, p => p
         .Line("M3 9V-4A4 4 0 0 0 -5 -4", Snow.Light, 3.4f)
-        .Line("M1.9 7.6l2.2 -1M1.9 3.4l2.2 -1M1.9 -.8l2.2 -1M1.6 -5l1.8 -1.6M-1 -6.9V-9.1M-3.6 -5L-5.4 -6.4", p.Base, 1.3f));
+        .Line("M1.9 7.6l2.2 -1M1.9 3.4l2.2 -1M1.9 -.8l2.2 -1", p.Base, 1.3f)
+        .Line("M1.6 -5l1.8 -1.6M-1 -6.9V-9.1M-3.6 -5L-5.4 -6.4", p.Base, 1.3f));
 
     public static readonly Motif Teapot = new(Sky, p => p
         .Hoop(6.2f, 1, 3.2f, p.Shade, 1.3f).Line("M-5 3.6Q-8.4 3 -9 -2", p.Shade, 2).Oval(0, 1.8f, 6.6f, 5.8f, p.Base)

@@ -23,7 +23,7 @@ internal static class Plants
     public static readonly Motif Lotus = new(Pink, p => p
         .Oval(0, 6, 10, 3, Teal.Base)
         .Mirrored(side => side
-        .Fill("M0 6Q9 6 10 -1Q3 -1 0 6Z", p.Shade).Fill("M0 6Q8 3 6.5 -6Q-1 -3 0 6Z", p.Base))
+            .Fill("M0 6Q9 6 10 -1Q3 -1 0 6Z", p.Shade).Fill("M0 6Q8 3 6.5 -6Q-1 -3 0 6Z", p.Base))
         .Fill("M0 6Q-7 -1 0 -9Q7 -1 0 6Z", p.Light).Line("M0 4V-3", p.Base, 0.6f));
 
     public static readonly Motif Leaf = new(Green, p => p

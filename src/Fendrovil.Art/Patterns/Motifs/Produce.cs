@@ -19,7 +19,7 @@ internal static class Produce
     public static readonly Motif Lemon = new(Gold, p => p
         .Fill("M3 -4Q1 -10 -5 -9.6Q-4 -4 3 -4Z", Green.Base)
         .At(0, 2, 1, -25, fruit => fruit.Oval(0, 0, 7.8f, 6, p.Base).Oval(0, 0, 9.8f, 2.4f, p.Base)
-        .Shine("M-5 -1.6Q-3.6 -4 -.6 -4.2").Line("M3 2.6h.1M4.8 1h.1M1 3.6h.1", p.Shade, 0.7f)));
+            .Shine("M-5 -1.6Q-3.6 -4 -.6 -4.2").Line("M3 2.6h.1M4.8 1h.1M1 3.6h.1", p.Shade, 0.7f)));
 
     public static readonly Motif Citrus = new(Gold, p => p
         .Dot(0, 0, 9.4f, p.Base).Dot(0, 0, 8, Cream.Light)
@@ -49,11 +49,11 @@ internal static class Produce
         .Mirrored(side => side.Dot(2.6f, 2, 2.7f, p.Base)).Shine("M-1.2 -3.4l.6 -.7M-3.8 1.6l.6 -.7"));
 
     public static readonly Motif Carrot = new(Orange, p => p.At(0, 0, 1.1f, 25, root => root
-        .Line("M0 -4V-9.4M0 -4L-3 -8.4M0 -4L3 -8.4", Green.Base, 1.7f)
-        .Fill("M0 10.5C-2 8 -7 -5 0 -5S2 8 0 10.5Z", p.Base)
-        .Line("M-3 -1h2.4M3 1.6h-2.4M-1.6 4.6h1.6", p.Shade, 0.7f)));
+            .Line("M0 -4V-9.4M0 -4L-3 -8.4M0 -4L3 -8.4", Green.Base, 1.7f)
+            .Fill("M0 10.5C-2 8 -7 -5 0 -5S2 8 0 10.5Z", p.Base)
+            .Line("M-3 -1h2.4M3 1.6h-2.4M-1.6 4.6h1.6", p.Shade, 0.7f)));
 
     public static readonly Motif Peas = new(Green, p => p.At(0, 0, 1.05f, -35, pod => pod
-        .Fill("M-10 -1Q0 -8 10 -1C6 7 -6 7 -10 -1Z", p.Shade).Line("M9 -1Q11 -3 9 -5", p.Shade, 0.8f)
-        .Times(3, i => pod.Dot(i * 4.6f - 4.6f, 0, 2.4f, p.Light))));
+            .Fill("M-10 -1Q0 -8 10 -1C6 7 -6 7 -10 -1Z", p.Shade).Line("M9 -1Q11 -3 9 -5", p.Shade, 0.8f)
+            .Times(3, i => pod.Dot(i * 4.6f - 4.6f, 0, 2.4f, p.Light))));
 }

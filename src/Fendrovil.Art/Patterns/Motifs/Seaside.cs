@@ -11,8 +11,8 @@ internal static class Seaside
 
     public static readonly Motif Whale = new(Sky, p => p
         .Line("M4 -4V-7M4 -6.4Q3 -9 1.2 -8M4 -6.4Q5 -9 6.8 -8", p.Base, 0.9f)
-        .Fill("M10 3C10 -6 -1 -5 -3 0Q-6 2 -6.4 -1Q-4 -2 -4 -5Q-7 -5 -7.4 -3Q-8 -5 -11 -4.6Q-11 -2 -8.6 -1Q-8 8 3 8Q10 8 10 3Z",
-            p.Base)
+        .Fill("M10 3C10 -6 -1 -5 -3 0Q-6 2 -6.4 -2H-8.6Q-8 8 3 8Q10 8 10 3Z", p.Base)
+        .Fill("M-6.4 -1Q-4 -2 -4 -5Q-7 -5 -7.4 -3Q-8 -5 -11 -4.6Q-11 -2 -8.6 -1Z", p.Base)
         .Fill("M-2 7.3Q3 4 9.8 4.6Q9 9 -2 7.3Z", p.Light).Eye(6, 1.4f).Oval(4, 3, 1.1f, 0.7f, Pink.Base));
 
     public static readonly Motif Octopus = new(Violet, p => p
@@ -21,13 +21,13 @@ internal static class Seaside
 
     public static readonly Motif Crab = new(Red, p => p
         .Mirrored(side => side.Line("M5 4L9 5M4 5.4L7.4 8M5 1Q8 0 7.4 -3M2 -1V-3", p.Shade)
-        .Fill("M7.4 -5L6.4 -8.6A3.1 3.1 0 1 0 9.4 -8Z", p.Base).Dot(2, -3.6f, 1.6f, Snow.Light).Eye(2, -3.6f))
+            .Fill("M7.4 -5L6.4 -8.6A3.1 3.1 0 1 0 9.4 -8Z", p.Base).Dot(2, -3.6f, 1.6f, Snow.Light).Eye(2, -3.6f))
         .Oval(0, 2.8f, 6.4f, 4.4f, p.Base).Line("M-1.8 2.4Q0 4.4 1.8 2.4", p.Dark, 0.7f));
 
     public static readonly Motif Shell = new(Pink, p => p
         .Box(-3.6f, 5.4f, 7.2f, 3, p.Shade, 1.2f)
         .Times(5, i => p.At(0, 7.6f, 1 - Math.Abs(i - 2) * 0.07f, i * 20 - 40, rib => rib
-        .Fill("M0 0L-3 -13A3 3 0 0 1 3 -13Z", p.Base).Line("M0 -4V-12.6", p.Light, 0.8f))));
+            .Fill("M0 0L-3 -13A3 3 0 0 1 3 -13Z", p.Base).Line("M0 -4V-12.6", p.Light, 0.8f))));
 
     public static readonly Motif Starfish = new(Orange, p => p
         .Around(5, arm => arm.Soft("M-2.8 -2L0 -9L2.8 -2L0 1Z", p.Light))

@@ -8,9 +8,11 @@ internal static class Skies
     public static readonly Motif Cloud = new(Snow, p => p
         .Fill("M-6 5.5A4 4 0 0 1 -6 -2.5A5.2 5.2 0 0 1 4 -3A4.3 4.3 0 1 1 5.6 5.5Z", p.Light));
 
-    public static readonly Motif SmilingCloud = new(Snow, p => Cloud.Draw(p).At(0, 1, 0.8f, 0, face => face.Face(0, 0)));
+    public static readonly Motif SmilingCloud = new(Snow, p => Cloud.Draw(p)
+        .At(0, 1, 0.8f, 0, face => face.Face(0, 0)));
 
-    public static readonly Motif SmilingStar = new(Gold, p => Shapes.Star.Draw(p).At(0, 0, 0.75f, 0, face => face.Face(0, 0)));
+    public static readonly Motif SmilingStar = new(Gold, p => Shapes.Star.Draw(p)
+        .At(0, 0, 0.75f, 0, face => face.Face(0, 0)));
 
     public static readonly Motif Sun = new(Gold, p => p
         .Around(10, ray => ray.Line("M0 -7.6V-9.4", p.Shade, 1.4f)).Dot(0, 0, 6, p.Base).Face(0, -0.4f));
@@ -28,15 +30,15 @@ internal static class Skies
         .Around(6, arm => arm.Line("M0 0V-9.4M-2.4 -8L0 -5.8L2.4 -8M-1.8 -3.2H1.8", p.Light, 1.1f)));
 
     public static readonly Motif Planet = new(Pink, p => p.At(0, 0, 1, -20, planet => planet
-        .Line("M-10 0A10 3 0 0 1 10 0", Gold.Shade, 1.3f).Dot(0, 0, 6.2f, p.Base)
-        .Line("M-4.6 -2.6Q0 -1 4.6 -2.6", p.Light, 1.2f).Line("M-10 0A10 3 0 0 0 10 0", Gold.Base, 1.3f)));
+            .Line("M-10 0A10 3 0 0 1 10 0", Gold.Shade, 1.3f).Dot(0, 0, 6.2f, p.Base)
+            .Line("M-4.6 -2.6Q0 -1 4.6 -2.6", p.Light, 1.2f).Line("M-10 0A10 3 0 0 0 10 0", Gold.Base, 1.3f)));
 
     public static readonly Motif Rocket = new(Red, p => p.At(0, 0, 1.08f, 35, rocket => rocket
-        .Fill("M-2.2 5Q-2 8.5 0 11Q2 8.5 2.2 5Z", Gold.Base)
-        .Mirrored(side => side.Fill("M3 -1Q7.4 2 6.4 7L2 4Z", p.Base))
-        .Fill("M0 -11C5.5 -6 4.6 1 2.8 5.4H-2.8C-4.6 1 -5.5 -6 0 -11Z", Snow.Light)
-        .Fill("M0 -11Q2.4 -8.8 3.3 -6H-3.3Q-2.4 -8.8 0 -11Z", p.Base).Line("M0 2.4V6", p.Shade)
-        .Dot(0, -2.2f, 2.4f, Sky.Shade).Dot(0, -2.2f, 1.6f, Sky.Light)));
+            .Fill("M-2.2 5Q-2 8.5 0 11Q2 8.5 2.2 5Z", Gold.Base)
+            .Mirrored(side => side.Fill("M3 -1Q7.4 2 6.4 7L2 4Z", p.Base))
+            .Fill("M0 -11C5.5 -6 4.6 1 2.8 5.4H-2.8C-4.6 1 -5.5 -6 0 -11Z", Snow.Light)
+            .Fill("M0 -11Q2.4 -8.8 3.3 -6H-3.3Q-2.4 -8.8 0 -11Z", p.Base).Line("M0 2.4V6", p.Shade)
+            .Dot(0, -2.2f, 2.4f, Sky.Shade).Dot(0, -2.2f, 1.6f, Sky.Light)));
 
     public static readonly Motif Saucer = new(Violet, p => p
         .Dot(0, -2, 5, Sky.Light).Dot(0, -2.4f, 2.8f, Green.Base).Eye(-1.1f, -3).Eye(1.1f, -3)

@@ -33,8 +33,8 @@ internal static class Toys
         .Around(8, tooth => tooth.Box(-1.7f, -9.4f, 3.4f, 4, p.Base, 0.8f)).Hoop(0, 0, 4.9f, p.Base, 4));
 
     public static readonly Motif Ball = new(Red, p => p
-        .Dot(0, 0, 9, Snow.Light).Times(3, i => p.At(0, 0, 1, i * 120, panel =>
-            panel.Fill("M0 0Q-3 -4 0 -9A9 9 0 0 1 7.8 -4.5Q2 -4.6 0 0Z", i == 0 ? p.Base : i == 1 ? Sky.Base : Gold.Base)))
+        .Dot(0, 0, 9, Snow.Light).Times(3, i => p.At(0, 0, 1, i * 120, panel => panel
+            .Fill("M0 0Q-3 -4 0 -9A9 9 0 0 1 7.8 -4.5Q2 -4.6 0 0Z", i == 0 ? p.Base : i == 1 ? Sky.Base : Gold.Base)))
         .Dot(0, 0, 1.6f, Snow.Base));
 
     public static readonly Motif Notes = new(Violet, p => p
@@ -43,7 +43,7 @@ internal static class Toys
 
     public static readonly Motif Bow = new(Pink, p => p
         .Mirrored(side => side.Soft("M.6 1L6 7L3.6 7L3 9Z", p.Shade).Fill("M0 -1C12 -13 13 8 0 0Z", p.Base)
-        .Line("M2 -1L5 -2", p.Shade, 0.7f))
+            .Line("M2 -1L5 -2", p.Shade, 0.7f))
         .Box(-1.8f, -2.8f, 3.6f, 4.4f, p.Shade, 1.4f));
 
     public static readonly Motif House = new(Red, p => p
@@ -55,7 +55,7 @@ internal static class Toys
         .Line("M0 -8V-11", p.Dark, 0.4f).Fill("M0 -11L3 -10.2L0 -9.2Z", Gold.Base).Box(-2.4f, -4, 4.8f, 8, Snow.Light)
         .Soft("M-2.6 -4L0 -8.4L2.6 -4Z", p.Base).Fill("M-5 9V2H-3.4V3H-2V2H-.7V3H.7V2H2V3H3.4V2H5V9Z", Violet.Light)
         .Mirrored(side => side.Box(4.6f, -0.6f, 4, 9.6f, Snow.Light).Soft("M4.4 -.6L6.6 -5L8.8 -.6Z", p.Base)
-        .Line("M6.6 2.4v1.2M0 -1.6v1.2", Violet.Base, 1.2f))
+            .Line("M6.6 2.4v1.2M0 -1.6v1.2", Violet.Base, 1.2f))
         .Fill("M-1.8 9V6.4a1.8 1.8 0 0 1 3.6 0V9Z", Violet.Shade));
 
     public static readonly Motif Crown = new(Gold, p => p
