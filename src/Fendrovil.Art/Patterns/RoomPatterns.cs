@@ -8,7 +8,7 @@ public static class RoomPatterns
     private const int Large = 640;
 
     // How far motifs fade into their ground: walls and floors stay quiet behind the pet and the interface.
-    private const float Faint = 0.42f;
+    private const float Faint = 0.5f;
     private const float Bold = 0.05f;
 
     /// <summary>Every texture, folder by folder and in item order. Each is named by its path.</summary>

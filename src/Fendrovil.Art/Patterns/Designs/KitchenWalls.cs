@@ -44,7 +44,8 @@ internal static class KitchenWalls
         On(0xFFFAE6).Hexagons(4, 4, 0xFFEFB8, 0xFFF3CA, 0xFDE8A6).HalfDrop(1, Bee, HoneyPot).Between(1, 0.24f, Daisy),
         On(0xE3F1FB).Vines(1, 0xCBE3DA).HalfDrop(1, 0.5f, Blossom, Songbird).Between(1, 0.26f, Blossom.In(Red)),
         On(0xC4E3F2).Ogee(1, 0xEAF7FC).HalfDrop(1, 0.5f, Swan, Lotus).Between(1, 0.12f, Sparkle),
-        On(0xD5F0EC).Scales(2, 0xF0DFA6, 0xD5F0EC, 0xD2E6F6).HalfDrop(2, Feather, Gem.In(Violet)),
+        On(0xD5F0EC).Scales(2, 0xF0DFA6, 0xD5F0EC, 0xD2E6F6).HalfDrop(1, 0.54f, Feather)
+            .Between(1, 0.2f, Gem.In(Violet)),
         On(0xF1E8FB).Stripes(4, 0.3f, 0xEBDFF9).Ogee(1, 0xEBCF8A).HalfDrop(1, Crown, Fleur)
             .Between(1, 0.16f, Gem.In(Pink)),
     ];
