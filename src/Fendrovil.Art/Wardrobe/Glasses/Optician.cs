@@ -6,7 +6,7 @@ namespace Fendrovil.Art.Wardrobe;
 
 /// <summary>
 /// What all glasses share. One side is modelled flat, about the middle of the left eye with +x towards the ear.
-/// Openings are wider than the eyes and lenses are never dark, so that no expression is lost behind them.
+/// Openings are as wide as the eyes and lenses are never opaque, so that no expression is lost behind them.
 /// </summary>
 internal static class Optician
 {
@@ -14,7 +14,7 @@ internal static class Optician
 
     /// <summary>Curves what was modelled for one eye round the face, and adds its twin.</summary>
     public static Mesh OnBothEyes(params IEnumerable<Mesh> meshes) => Mesh.Join(meshes)
-        .Bent(point => new(0, 0, 0.55f * MathF.Pow(MathF.Max(0, point.X), 2) + 0.3f * MathF.Pow(MathF.Max(0, point.Y), 2)))
+        .Bent(point => new(0, 0, 0.55f * point.X * MathF.Max(0, point.X) + 0.3f * point.Y * MathF.Max(0, point.Y)))
         .Set(0.24f, -0.02f, -0.52f, yaw: -15)
         .Paired();
 
@@ -36,7 +36,8 @@ internal static class Optician
 
     /// <summary>An elastic band round the back of the head.</summary>
     public static Mesh Strap() => Cord(
-        t => Round(0.13f + t * 0.74f, 1, 0) * new Vector3(0.56f, 1, 0.5f) + new Vector3(0, 0, -0.04f - 0.07f * MathF.Pow(2 * t - 1, 8)),
+        t => Round(0.13f + t * 0.74f, 1, 0) * new Vector3(0.56f, 1, 0.5f)
+            - Vector3.UnitZ * (0.04f + 0.07f * MathF.Pow(2 * t - 1, 8)),
         Vector3.UnitY,
         _ => 0.018f,
         24).Scaled(new(1, 2.2f, 1)).Set(0, 0.04f, 0);
@@ -48,6 +49,8 @@ internal static class Optician
             .Map(vertex => vertex with { Openness = opacity * (1 + 2.2f * vertex.Position.Y) });
         Mesh streak = Badge(Outline.Leaf.Stretched(0.25f, 1), 0.08f).Tinted(White, 0.55f);
         return Clear(OnBothEyes(
-            pane, streak.Set(0.075f, 0.06f, -0.004f, roll: 35), streak.Scaled(new(0.55f)).Set(0.105f, 0.075f, -0.004f, roll: 35)));
+            pane,
+            streak.Set(0.075f, 0.06f, -0.004f, roll: 35),
+            streak.Scaled(new(0.55f)).Set(0.105f, 0.075f, -0.004f, roll: 35)));
     }
 }

@@ -24,7 +24,8 @@ public static class Hats
         Hat("sailor", WorkHats.Sailor),
         Hat("propeller", PlayHats.PropellerCap) with
         {
-            Propeller = new Model("hats/propeller blades", () => [PlayHats.Propeller() with { Placement = PropellerPivot }]),
+            Propeller =
+                new Model("hats/propeller blades", () => [PlayHats.Propeller() with { Placement = PropellerPivot }]),
         },
         Hat("cowboy", WorkHats.Cowboy),
         Hat("chef", WorkHats.Chef),

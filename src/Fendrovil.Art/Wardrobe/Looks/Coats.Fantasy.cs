@@ -16,7 +16,8 @@ internal static partial class Coats
 
         easel.Oval(0, 1.66f, 0.52f, 0.45f, 0xEDFBD0);
         easel.Oval(0, 1.66f, 0.485f, 0.415f, 0xFF6F7D);
-        foreach ((float x, float y) in new[] { (0, 1.99f), (0.1f, 1.9f), (0, 1.8f), (0.33f, 1.89f), (0.43f, 1.72f), (0.13f, 2.01f) })
+        (float, float)[] pips = [(0, 1.99f), (0.1f, 1.9f), (0, 1.8f), (0.33f, 1.89f), (0.43f, 1.72f), (0.13f, 2.01f)];
+        foreach ((float x, float y) in pips)
         {
             easel.Figure(Outline.Drop, x, y, 0.03f, Soot, 180 - x * 120);
         }
@@ -27,12 +28,22 @@ internal static partial class Coats
         const int Icing = 0xFF8FC0;
         int[] sprinkles = [White, Sky, Lemon, Mint, Violet];
         easel.Wash(0.3f, 0xE3A560, 1.9f, 0xF2C283);
-        easel.Shape("M0 2.7H.9V1.9H.6V1.72Q.52 1.62 .47 1.74Q.44 1.92 .34 1.89Q.22 1.84 .12 1.9Q.06 1.92 .06 1.8Q.05 1.73 0 1.73Z", Icing);
-        easel.Shape("M0 1.35H.5Q.6 1.12 .48 1.08Q.36 1.06 .5 .98L.42 .7Q.34 .56 .3 .7Q.27 .8 .25 .66Q.2 .5 .16 .7Q.1 .85 0 .75Z", 0x8A5236);
-        foreach ((float x, float y, float chance) in Prints.Scatter(Pelt, 0.085f).Where(spot => spot.Y > 1.92f || (spot.Y is > 0.8f and < 1.25f && spot.X < 0.42f)))
+        easel.Shape(
+            "M0 2.7H.9V1.9H.6V1.72Q.52 1.62 .47 1.74Q.44 1.92 .34 1.89Q.22 1.84 .12 1.9"
+            + "Q.06 1.92 .06 1.8Q.05 1.73 0 1.73Z",
+            Icing);
+        easel.Shape(
+            "M0 1.35H.5Q.6 1.12 .48 1.08Q.36 1.06 .5 .98L.42 .7Q.34 .56 .3 .7Q.27 .8 .25 .66"
+            + "Q.2 .5 .16 .7Q.1 .85 0 .75Z",
+            0x8A5236);
+        foreach ((float x, float y, float chance) in Prints.Scatter(Pelt, 0.085f).Where(IsIced))
         {
-            easel.Stamp(x, y, 0.018f, chance * 1300, sprinkle => sprinkle.Line("M-1 0H1", sprinkles[(int)(chance * sprinkles.Length)], 1));
+            int colour = sprinkles[(int)(chance * sprinkles.Length)];
+            easel.Stamp(x, y, 0.018f, chance * 1300, sprinkle => sprinkle.Line("M-1 0H1", colour, 1));
         }
+
+        static bool IsIced((float X, float Y, float) spot) =>
+            spot.Y > 1.92f || (spot.Y is > 0.8f and < 1.25f && spot.X < 0.42f);
     }
 
     private static void Dragon(Easel easel)
@@ -67,7 +78,8 @@ internal static partial class Coats
         easel.Stripe(0, 1.3f, bands[0]);
         for (int band = 1; band < 9; band++)
         {
-            easel.Shape($"M0 {1.16f - band * 0.125f}Q.3 {1.16f - band * 0.125f} .8 {1.75f - band * 0.16f}V0H0Z", bands[band % bands.Length]);
+            float y = 1.16f - band * 0.125f;
+            easel.Shape($"M0 {y}Q.3 {y} .8 {1.75f - band * 0.16f}V0H0Z", bands[band % bands.Length]);
         }
 
         easel.Figure(Outline.Star, 0, 1.93f, 0.085f, White);
@@ -84,8 +96,7 @@ internal static partial class Coats
         easel.Glow(0.45f, 1.08f, 0.26f, 0x3FA8F5);
         foreach ((float x, float y, float chance) in Prints.Scatter(Pelt, 0.085f))
         {
-            bool isBright = chance > 0.7f;
-            easel.Figure(isBright ? Outline.Sparkle : Outline.Disc, x, y, isBright ? 0.032f : 0.004f + chance * 0.007f, isBright ? Lemon : White);
+            easel.Figure(Outline.Sparkle, x, y, chance > 0.7f ? 0.032f : 0.007f + chance * 0.012f, Lemon);
         }
 
         easel.Shape("M-.085 2.04A.095 .095 0 1 1 .085 2.04A.086 .086 0 1 0 -.085 2.04Z", Lemon);

@@ -69,13 +69,15 @@ internal static partial class Coats
         easel.Wash(1.5f, 0xD2935A, 2.15f, 0xB26E3C);
         easel.Shape("M0 1.6Q.07 1.8 .05 1.95Q.06 2.1 .14 2.3H0Z", 0x7E4A2A);
         easel.Oval(0.25f, 1.69f, 0.18f, 0.205f, 0xF0CC9A);
-        foreach ((float x, float y, float chance) in Prints.Scatter(Pelt, 0.115f).Where(spot => spot.Y is < 1.25f or > 2 && spot.X > 0.1f))
+        foreach ((float x, float y, float chance) in Prints.Scatter(Pelt, 0.115f).Where(IsOffFace))
         {
             easel.Dot(x, y, 0.017f + chance * 0.014f, Ivory);
         }
 
         easel.Dot(0.46f, 1.87f, 0.026f, Ivory);
         easel.Dot(0.49f, 1.76f, 0.02f, Ivory);
+
+        static bool IsOffFace((float X, float Y, float) spot) => spot.Y is < 1.25f or > 2 && spot.X > 0.1f;
     }
 
     private static void Panda(Easel easel)
@@ -97,10 +99,15 @@ internal static partial class Coats
         easel.Oval(0, 2.04f, 0.02f, 0.2f, Stripe);
         foreach ((float y, float reach) in new[] { (1.96f, 0.12f), (2.04f, 0.2f), (2.12f, 0.24f) })
         {
-            easel.Shape($"M0 {y - 0.022f}Q{reach / 2} {y - 0.02f} {reach} {y + 0.03f}Q{reach / 2} {y + 0.015f} 0 {y + 0.022f}Z", Stripe);
+            easel.Shape($"M0 {y - 0.022f}q{reach / 2} 0 {reach} .05q{-reach / 2} -.015 {-reach} -.006Z", Stripe);
         }
 
-        foreach ((float x, float y) in new[] { (0.33f, 1.96f), (0.39f, 1.84f), (0.41f, 1.71f), (0.1f, 0.9f), (0.16f, 0.76f), (0.17f, 0.61f), (0.1f, 0.46f), (0.12f, 0.32f) })
+        (float, float)[] flankStripes =
+        [
+            (0.33f, 1.96f), (0.39f, 1.84f), (0.41f, 1.71f),
+            (0.1f, 0.9f), (0.16f, 0.76f), (0.17f, 0.61f), (0.1f, 0.46f), (0.12f, 0.32f),
+        ];
+        foreach ((float x, float y) in flankStripes)
         {
             easel.Shape($"M{x} {y - 0.03f}q.1 .08 .3 .075v-.08q-.15 .03 -.3 .005Z", Stripe);
         }

@@ -3,7 +3,9 @@ using static Fendrovil.Art.Wardrobe.Dyes;
 
 namespace Fendrovil.Art.Wardrobe;
 
-/// <summary>The eyes, in the order in which they are unlocked. The head's shader adds the glints and the lashes.</summary>
+/// <summary>
+/// The eyes, in the order in which they are unlocked. The head's shader adds the glints and the lashes.
+/// </summary>
 internal static class Irises
 {
     private const int Ink = 0x1A1416;
@@ -54,7 +56,10 @@ internal static class Irises
         Iris(0xC62843, White, easel =>
         {
             easel.Dot(0, 0, 0.94f, White);
-            Wheel(easel, 6, (swirl, i) => swirl.Shape("M0 0Q-.35 .55 0 .94Q.3 .92 .5 .79Q-.05 .55 0 0Z", i % 2 == 0 ? Red : Teal));
+            Wheel(
+                easel,
+                6,
+                (swirl, i) => swirl.Shape("M0 0Q-.35 .55 0 .94Q.3 .92 .5 .79Q-.05 .55 0 0Z", i % 2 == 0 ? Red : Teal));
             Pupil(easel, 0.4f, 0);
         }),
         Iris(0x17508F, 0x7FDBFF, easel =>
@@ -64,7 +69,8 @@ internal static class Irises
         }),
         Iris(0x5E1020, Red, easel =>
         {
-            const string Flame = "M0 -.9C-.8 -.9 -1 -.2 -.68 .4L-.45 .1Q-.35 .65 .05 .92Q.1 .45 .4 .22L.62 .5C1 -.2 .8 -.9 0 -.9Z";
+            const string Flame =
+                "M0 -.9C-.8 -.9 -1 -.2 -.68 .4L-.45 .1Q-.35 .65 .05 .92Q.1 .45 .4 .22L.62 .5C1 -.2 .8 -.9 0 -.9Z";
             easel.Shape(Flame, Tangerine);
             easel.Stamp(0, -0.2f, 0.72f, 0, inner => inner.Shape(Flame, 0xFFE45C));
             Pupil(easel, 0.38f, -0.08f);

@@ -17,7 +17,8 @@ public static class PetTextures
 
     public static IReadOnlyList<Texture> Eyes { get; } =
     [
-        .. Irises.All.Select((paint, i) => Easel.Texture($"Skins/OciTeksture/{i}", EyeSize, EyeSize, Irises.Area, paint)),
+        .. Irises.All.Select(
+            (paint, i) => Easel.Texture($"Skins/OciTeksture/{i}", EyeSize, EyeSize, Irises.Area, paint)),
     ];
 
     private static readonly Dictionary<string, Texture> ByPath =

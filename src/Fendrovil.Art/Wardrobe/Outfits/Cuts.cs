@@ -13,9 +13,12 @@ internal static class Cuts
 
     private const float Neckline = 1.225f;
 
+    /// <summary>Lifts the cut clear of the shoulders, or it would slice the top off a padded sleeve.</summary>
+    private const float ShoulderRise = 0.1f;
+
     /// <summary>Covers him from the neck down to a hem, and along the arms as far as the cuff.</summary>
     public static float Suit(Vector3 side, float hem, float cuff) =>
-        MathF.Max(MathF.Max(side.Y - Neckline, hem - side.Y), side.X - cuff);
+        MathF.Max(Between(side, hem, Neckline + ShoulderRise * Curves.Ramp(0.16f, 0.3f, side.X)), side.X - cuff);
 
     public static float Between(Vector3 side, float bottom, float top) => MathF.Max(side.Y - top, bottom - side.Y);
 

@@ -7,7 +7,7 @@ namespace Fendrovil.Art.Wardrobe;
 /// <summary>What hangs from the shoulders or stands out behind them. All of it stays behind the arms.</summary>
 internal static class Drapes
 {
-    public static Mesh Cape(int outside, int lining) => OnBack(Surface(24, 6, CapeAt).InSilk(outside).Lined(lining));
+    public static Mesh Cape(int outside, int lining) => OnBack(Surface(24, 6, CapeAt).Satin(outside).Lined(lining));
 
     /// <summary>A border down both sides of the cape and along its hem.</summary>
     public static Mesh CapeBorder(float radius) => OnBack(Mesh.Join(

@@ -1,5 +1,6 @@
 using Fendrovil.Art.Fox;
 using Fendrovil.Art.Modelling;
+using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Wardrobe.Cuts;
 using static Fendrovil.Art.Wardrobe.Dyes;
 using static Fendrovil.Art.Wardrobe.Forms;
@@ -29,12 +30,12 @@ internal static class EverydayClothes
             Tails = tails.Cloth(),
             Trimmings =
             [
-                tails.Hem(0.05f).InFelt(White),
-                Piping(0.042f, (0, 1.16f), (0, 0.95f), (0, 0.76f)).InFelt(White),
+                tails.Hem(0.05f).Matt(White),
+                Piping(0.042f, (0, 1.16f), (0, 0.95f), (0, 0.76f)).Matt(White),
                 Collar(Fleece(0.215f, 0.06f, tufts: 10)),
-                Cuffs(Band(0.115f, 0.045f), 0.62f).InFelt(White),
-                Anklets(Band(0.13f, 0.035f), 0.21f).InFelt(White),
-                Belt(0.71f, 0.11f, lift: 0.012f).InSilk(Soot),
+                Cuffs(Band(0.115f, 0.045f), 0.62f).Matt(White),
+                Anklets(Band(0.13f, 0.035f), 0.21f).Matt(White),
+                Belt(0.71f, 0.11f, lift: 0.012f).Satin(Soot),
                 Sew(Buckle(0.07f), 0, 0.71f, lift: 0.04f),
                 Sew(Holly(0.06f), 0, 1.08f, lift: 0.06f),
             ],
@@ -68,7 +69,7 @@ internal static class EverydayClothes
             [
                 SewPair(Button(0.04f, Gold), 0.145f, BibTop - 0.03f),
                 Sew(Star(0.075f, Gold), 0, 0.73f),
-                Anklets(Band(0.135f, 0.028f), Turnup + 0.015f).InFelt(0xA9CDF7),
+                Anklets(Band(0.135f, 0.028f), Turnup + 0.015f).Matt(0xA9CDF7),
             ],
         };
     }
@@ -98,7 +99,7 @@ internal static class EverydayClothes
         Padding = side => Swell(side.Y - 0.59f, 0.05f, 0.014f),
         Trimmings =
         [
-            Piping(0.022f, (-0.15f, 1.2f), (-0.09f, 1.11f), (0, 1.06f), (0.09f, 1.11f), (0.15f, 1.2f)).InFelt(Navy),
+            Piping(0.022f, (-0.15f, 1.2f), (-0.09f, 1.11f), (0, 1.06f), (0.09f, 1.11f), (0.15f, 1.2f)).Matt(Navy),
             Sew(Jewel(Outline.Shield, 0.04f, Red), 0.145f, 1),
         ],
     };
@@ -129,12 +130,13 @@ internal static class EverydayClothes
             Tails = tails.Cloth(),
             Trimmings =
             [
-                tails.Hem(0.016f).InSilk(Sky),
-                Collar(Band(0.215f, 0.055f)).InSilk(Sky),
-                Primitives.Ellipsoid(new(0, 1.1f, 0.25f), new(0.3f, 0.17f, 0.13f), sides: 14).InSilk(Gold).On(Bone.Chest),
-                SewRow(Primitives.Ellipsoid(Vector3.Zero, new(0.06f, 0.022f, 0.025f), sides: 8).InEnamel(Red), 0, 1.03f, 0.9f, 0.77f),
-                Cuffs(Band(0.118f, 0.028f), 0.625f).InSilk(Sky),
-                Anklets(Band(0.135f, 0.022f), 0.245f).InEnamel(White),
+                tails.Hem(0.016f).Satin(Sky),
+                Collar(Band(0.215f, 0.055f)).Satin(Sky),
+                Ellipsoid(new(0, 1.1f, 0.25f), new(0.3f, 0.17f, 0.13f), sides: 14).Satin(Gold).On(Bone.Chest),
+                SewRow(
+                    Ellipsoid(Vector3.Zero, new(0.06f, 0.022f, 0.025f), sides: 8).Glossy(Red), 0, 1.03f, 0.9f, 0.77f),
+                Cuffs(Band(0.118f, 0.028f), 0.625f).Satin(Sky),
+                Anklets(Band(0.135f, 0.022f), 0.245f).Glossy(White),
             ],
         };
     }

@@ -18,8 +18,7 @@ internal sealed record Garment(Field Pattern, Action<Easel> Fabric)
     private const int TriangleBudget = 3_600;
     private const float StitchInset = 0.022f;
 
-    public static readonly Rect PrintArea = new(-0.8f, -0.1f, 1.6f, 1.6f);
-
+    private static readonly Rect PrintArea = new(-0.8f, -0.1f, 1.6f, 1.6f);
     private static readonly Shader ClothShader = Materials.Link("skinned.vert", "cloth.frag");
 
     /// <summary>Pockets, aprons and the like, painted over the fabric in front.</summary>
@@ -74,7 +73,8 @@ internal sealed record Garment(Field Pattern, Action<Easel> Fabric)
             .Without(vertex => FoxBody.Shape(vertex.Position) < -Thickness)
             .Map(vertex => vertex with
             {
-                Openness = Sdf.Openness(Cloth, vertex.Position, vertex.Normal) * FoxBody.LightUnderChin(vertex.Position),
+                Openness =
+                    Sdf.Openness(Cloth, vertex.Position, vertex.Normal) * FoxBody.LightUnderChin(vertex.Position),
             });
     }
 }

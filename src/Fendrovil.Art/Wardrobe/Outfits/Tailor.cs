@@ -10,10 +10,9 @@ internal static class Tailor
     public static SkinWeights WeightsNear(Vector3 point) =>
         FoxBody.Weights(point - Sdf.Normal(FoxBody.Shape, point) * FoxBody.Shape(point));
 
-    /// <summary>The point of the cloth that is seen from the front at x and y.</summary>
-    public static Vector3 OnFront(float x, float y) => Meet(FoxBody.Shape, new(x, y, -0.6f), Vector3.UnitZ);
-
-    /// <summary>Sews something hard, which was modelled at the origin facing the viewer, flat against the front.</summary>
+    /// <summary>
+    /// Sews something hard, which was modelled at the origin facing the viewer, flat against the front.
+    /// </summary>
     public static Mesh Sew(Mesh trimming, float x, float y, float lift = 0)
     {
         Vector3 place = OnFront(x, y);
@@ -68,6 +67,9 @@ internal static class Tailor
 
         public Mesh On(Bone bone) => mesh.Map(vertex => vertex with { Weights = Weighting.Of(bone) });
     }
+
+    /// <summary>The point of the cloth that is seen from the front at x and y.</summary>
+    private static Vector3 OnFront(float x, float y) => Meet(FoxBody.Shape, new(x, y, -0.6f), Vector3.UnitZ);
 
     /// <summary>Walks along a ray until it meets the cloth that covers a shape.</summary>
     private static Vector3 Meet(Field shape, Vector3 point, Vector3 direction)

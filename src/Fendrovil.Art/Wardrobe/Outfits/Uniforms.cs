@@ -1,4 +1,5 @@
 using Fendrovil.Art.Modelling;
+using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Wardrobe.Cuts;
 using static Fendrovil.Art.Wardrobe.Dyes;
 using static Fendrovil.Art.Wardrobe.Forms;
@@ -34,7 +35,11 @@ internal static class Uniforms
         Trimmings =
         [
             Sew(Bow(0.13f, Red), 0, 0.97f, lift: 0.02f),
-            Sew(Puff(Outline.Leaf, 0.085f, 0.012f).Set(0.035f, 0, 0, roll: 18).Paired().InSilk(Red), 0, 0.87f, lift: 0.01f),
+            Sew(
+                Puff(Outline.Leaf, 0.085f, 0.012f).Set(0.035f, 0, 0, roll: 18).Paired().Satin(Red),
+                0,
+                0.87f,
+                lift: 0.01f),
             SewPair(Button(0.028f, Gold), 0.11f, 0.55f),
             SewPair(Button(0.028f, Gold), 0.11f, 0.47f),
         ],
@@ -43,11 +48,11 @@ internal static class Uniforms
     public static Garment Sheriff()
     {
         Mesh neckerchief = Mesh.Join(
-            Puff(Outline.Drop.Stretched(1.9f, 1), 0.11f, 0.03f).Set(0, 0, 0, roll: 180).InFelt(Red),
+            Puff(Outline.Drop.Stretched(1.9f, 1), 0.11f, 0.03f).Set(0, 0, 0, roll: 180).Matt(Red),
             Button(0.014f, White).Set(0.05f, 0.035f, -0.026f).Paired(),
             Button(0.014f, White).Set(0, -0.02f, -0.029f));
-        Mesh fringe = Mesh.Join(Enumerable.Range(0, 4).Select(i =>
-            Puff(Outline.Leaf with { Sides = 6 }, 0.05f, 0.012f, rows: 2).Set(0.37f + i * 0.065f, 0.935f, 0)));
+        Mesh fringe = Many(4, i =>
+            Puff(Outline.Leaf with { Sides = 6 }, 0.05f, 0.012f, rows: 2).Set(0.37f + i * 0.065f, 0.935f, 0));
         return new(side => Suit(side, Footed, LongSleeve), easel =>
         {
             easel.Fill(Mint);
@@ -74,14 +79,14 @@ internal static class Uniforms
             }),
             Trimmings =
             [
-                Collar(Band(0.21f, 0.04f)).InFelt(Red),
+                Collar(Band(0.21f, 0.04f)).Matt(Red),
                 Sew(neckerchief, 0, 1.06f, lift: 0.02f),
-                Sew(Puff(Outline.Spiked(6, 0.58f), 0.07f, 0.025f).InEnamel(Gold), 0.19f, 0.85f),
-                Belt(0.61f, 0.085f).InSilk(Cocoa),
+                Sew(Puff(Outline.Spiked(6, 0.58f), 0.07f, 0.025f).Glossy(Gold), 0.19f, 0.85f),
+                Belt(0.61f, 0.085f).Satin(Cocoa),
                 Sew(Jewel(Outline.Disc.Stretched(1.4f, 1), 0.045f, Teal), 0, 0.61f, lift: 0.02f),
-                Anklets(Band(0.137f, 0.026f), 0.24f).InSilk(Tan),
-                Cuffs(Band(0.118f, 0.024f), 0.625f).InSilk(Leather),
-                fringe.Paired().InFelt(Tan).Clinging(),
+                Anklets(Band(0.137f, 0.026f), 0.24f).Satin(Tan),
+                Cuffs(Band(0.118f, 0.024f), 0.625f).Satin(Leather),
+                fringe.Paired().Matt(Tan).Clinging(),
             ],
         };
     }
@@ -91,7 +96,7 @@ internal static class Uniforms
         var apron = new Skirt(HemY: 0.35f, HemRadius: 0.44f, PleatDepth: 0.012f);
         Mesh spoon = Mesh.Join(
             Puff(Outline.Disc.Stretched(0.14f, 1) with { Sides = 8 }, 0.1f, 0.012f),
-            Puff(Outline.Disc.Stretched(0.75f, 1) with { Sides = 12 }, 0.052f, 0.016f).Set(0, 0.11f, 0)).InSilk(Tan);
+            Puff(Outline.Disc.Stretched(0.75f, 1) with { Sides = 12 }, 0.052f, 0.016f).Set(0, 0.11f, 0)).Satin(Tan);
         return new(side => Suit(side, 0.19f, LongSleeve), easel =>
         {
             easel.Fill(White);
@@ -116,13 +121,13 @@ internal static class Uniforms
             Tails = apron.Cloth(),
             Trimmings =
             [
-                apron.Hem(0.018f).InFelt(White),
-                Belt(0.72f, 0.06f, lift: 0.008f).InFelt(Red),
-                Collar(Band(0.205f, 0.036f)).InFelt(Red),
+                apron.Hem(0.018f).Matt(White),
+                Belt(0.72f, 0.06f, lift: 0.008f).Matt(Red),
+                Collar(Band(0.205f, 0.036f)).Matt(Red),
                 Sew(Bow(0.12f, Red), 0, 1.11f, lift: 0.04f),
                 SewRow(Button(0.025f, Soot), 0.085f, 1, 0.91f, 0.82f),
                 SewRow(Button(0.025f, Soot), -0.085f, 1, 0.91f, 0.82f),
-                Cuffs(Band(0.12f, 0.03f), 0.625f).InFelt(White),
+                Cuffs(Band(0.12f, 0.03f), 0.625f).Matt(White),
                 Sew(spoon.Set(0, 0, 0, roll: 15), -0.23f, 0.72f, lift: 0.025f),
             ],
         };
@@ -131,11 +136,15 @@ internal static class Uniforms
     public static Garment Firefighter()
     {
         Mesh radio = Mesh.Join(
-            Primitives.RoundedBox(Vector3.Zero, new(0.085f, 0.11f, 0.05f), 0.018f).InSilk(Soot),
-            Primitives.Box(new(-0.02f, 0.08f, 0), new(0.016f, 0.08f, 0.016f)).InSilk(Soot),
+            RoundedBox(Vector3.Zero, new(0.085f, 0.11f, 0.05f), 0.018f).Satin(Soot),
+            Box(new(-0.02f, 0.08f, 0), new(0.016f, 0.08f, 0.016f)).Satin(Soot),
             Button(0.024f, Lime).Set(0, 0.012f, -0.026f));
         Mesh hose = Cord(
-            t => Curves.Circle(t * 2.5f) * (0.035f + 0.065f * t) - Vector3.UnitZ * 0.02f, Vector3.UnitZ, _ => 0.016f, 30, sides: 5);
+            t => Curves.Circle(t * 2.5f) * (0.035f + 0.065f * t) - Vector3.UnitZ * 0.02f,
+            Vector3.UnitZ,
+            _ => 0.016f,
+            30,
+            sides: 5);
         return new(side => Suit(side, Footed, LongSleeve), easel =>
         {
             easel.Wash(0.3f, Crimson, 0.9f, Red);
@@ -155,15 +164,20 @@ internal static class Uniforms
             Padding = side => Swell(side.Y - 0.49f, 0.06f, 0.022f),
             Trimmings =
             [
-                Collar(Spun((0.235f, -0.04f), (0.25f, 0.03f), (0.29f, 0.09f)).InFelt(Soot).Lined(Soot)),
-                Belt(0.62f, 0.08f).InSilk(Soot),
+                Collar(Spun((0.235f, -0.04f), (0.25f, 0.03f), (0.29f, 0.09f)).Matt(Soot).Lined(Soot)),
+                Belt(0.62f, 0.08f).Satin(Soot),
                 Sew(Buckle(0.052f), 0, 0.62f, lift: 0.025f),
-                SewRow(Badge(Outline.Disc.Stretched(1, 0.4f) with { Sides = 10 }, 0.05f).InEnamel(Silver), 0, 1.06f, 0.95f, 0.73f),
+                SewRow(
+                    Badge(Outline.Disc.Stretched(1, 0.4f) with { Sides = 10 }, 0.05f).Glossy(Silver),
+                    0,
+                    1.06f,
+                    0.95f,
+                    0.73f),
                 Sew(radio, -0.15f, 0.97f, lift: 0.015f),
                 Sew(Jewel(Outline.Shield, 0.048f, Blue), 0.15f, 0.97f),
-                Sew(hose.InSilk(Ivory), 0.24f, 0.56f, lift: 0.015f),
-                Cuffs(Band(0.118f, 0.03f), 0.625f).InFelt(Soot),
-                Anklets(Band(0.136f, 0.024f), 0.235f).InSilk(Gold),
+                Sew(hose.Satin(Ivory), 0.24f, 0.56f, lift: 0.015f),
+                Cuffs(Band(0.118f, 0.03f), 0.625f).Matt(Soot),
+                Anklets(Band(0.136f, 0.024f), 0.235f).Satin(Gold),
             ],
         };
     }

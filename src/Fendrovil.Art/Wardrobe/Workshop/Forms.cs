@@ -1,4 +1,5 @@
 using Fendrovil.Art.Modelling;
+using static Fendrovil.Art.Modelling.Primitives;
 
 namespace Fendrovil.Art.Wardrobe;
 
@@ -9,7 +10,7 @@ internal static class Forms
 
     /// <summary>Any smooth sheet. Its good side is the one from which u runs right while v runs up.</summary>
     public static Mesh Surface(int columns, int rows, Func<float, float, Vector3> place) =>
-        Primitives.Grid(columns, rows, (u, v) =>
+        Grid(columns, rows, (u, v) =>
         {
             // Measuring the slope just inside the edges avoids the poles, where it has no direction.
             float nearU = Math.Clamp(u, 2 * Nudge, 1 - 2 * Nudge);
@@ -21,7 +22,7 @@ internal static class Forms
 
     /// <summary>A point on a level circle, starting from the front and going to the right of the screen.</summary>
     public static Vector3 Round(float turns, float radius, float y) =>
-        Primitives.Direction(turns - 0.25f, 0) * radius + Vector3.UnitY * y;
+        Direction(turns - 0.25f, 0) * radius + Vector3.UnitY * y;
 
     /// <summary>Turns a profile of radii and heights, listed from the bottom up, about the y axis.</summary>
     public static Mesh Spun(params (float Radius, float Y)[] profile) => Fluted(0, 0, profile);
@@ -54,7 +55,9 @@ internal static class Forms
             return new Vector3(Vector2.Lerp(inner(outer), outer, (1 + circle.X) / 2), -depth * circle.Y);
         });
 
-    /// <summary>A cord of any thickness along a path that never points straight along <paramref name="side"/>.</summary>
+    /// <summary>
+    /// A cord of any thickness along a path that never points straight along <paramref name="side"/>.
+    /// </summary>
     public static Mesh Cord(
         Func<float, Vector3> path, Vector3 side, Func<float, float> radius, int segments, int sides = 6) =>
         Surface(sides, segments, (u, v) =>
@@ -72,20 +75,12 @@ internal static class Forms
     public static Mesh Hoop(float radius, float y, float thickness) =>
         Cord(t => Round(t, radius, y), Vector3.UnitY, _ => thickness, 24);
 
-    public static Mesh Bead(Vector3 centre, float radius) => Primitives.Ellipsoid(centre, new(radius), sides: 8);
-
     /// <summary>Copies of something modelled at the front, evenly spaced round the y axis.</summary>
     public static Mesh AllRound(int count, Func<int, Mesh> make) =>
-        Mesh.Join(Enumerable.Range(0, count).Select(i => make(i).Turned(new(Yaw: -360f * i / count))));
+        Many(count, i => make(i).Turned(new(Yaw: -360f * i / count)));
 
     extension(Mesh mesh)
     {
-        public Mesh InFelt(int rgb) => mesh.Painted(Paint.Matt(rgb));
-
-        public Mesh InSilk(int rgb) => mesh.Painted(Paint.Satin(rgb));
-
-        public Mesh InEnamel(int rgb) => mesh.Painted(Paint.Glossy(rgb));
-
         /// <summary>Fades from one colour to another as the height goes from one level to another.</summary>
         public Mesh Dipped(float lowY, int low, float highY, int high) => mesh.Map(vertex => vertex with
         {
@@ -100,6 +95,6 @@ internal static class Forms
             mesh.Map(vertex => vertex with { Position = vertex.Position + shift(vertex.Position) });
 
         /// <summary>Gives an open sheet a reverse side.</summary>
-        public Mesh Lined(int rgb) => Mesh.Join(mesh, mesh.InsideOut().InFelt(rgb));
+        public Mesh Lined(int rgb) => Mesh.Join(mesh, mesh.InsideOut().Matt(rgb));
     }
 }

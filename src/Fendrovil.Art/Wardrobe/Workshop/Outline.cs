@@ -34,9 +34,14 @@ internal sealed record Outline(Func<float, Vector2> At, int Sides)
         Polar(turns => float.Lerp(waist, 1, 0.5f + MathF.Cos(turns * spikes * MathF.Tau) / 2), spikes * 2);
 
     /// <summary>A smooth loop through points that are listed anticlockwise.</summary>
-    public static Outline Through(params (float X, float Y)[] points) => new(
-        turns => Spline.At([points[^1], .. points, points[0], points[1]], (1 + Wrapped(turns) * points.Length) / (points.Length + 2)),
-        points.Length * 4);
+    public static Outline Through(params (float X, float Y)[] points)
+    {
+        // Running on past both ends lets the loop close without a corner.
+        (float, float)[] overlapped = [points[^1], .. points, points[0], points[1]];
+        return new(
+            turns => Spline.At(overlapped, (1 + Wrapped(turns) * points.Length) / (points.Length + 2)),
+            points.Length * 4);
+    }
 
     public static Outline Polygon(params Vector2[] corners) => new(
         turns =>
@@ -60,7 +65,8 @@ internal sealed record Outline(Func<float, Vector2> At, int Sides)
 
     /// <summary>The right half is given from top to bottom; both ends stay pointed.</summary>
     private static Outline Symmetric(int sides, params (float X, float Y)[] half) => new(
-        turns => turns < 0.5f ? Spline.At(half, turns * 2) * new Vector2(-1, 1) : Spline.At(half, 2 - turns * 2), sides);
+        turns => turns < 0.5f ? Spline.At(half, turns * 2) * new Vector2(-1, 1) : Spline.At(half, 2 - turns * 2),
+        sides);
 
     private static float Wrapped(float turns) => turns - MathF.Floor(turns);
 }

@@ -11,7 +11,8 @@ internal static class Prints
     extension(Easel easel)
     {
         /// <summary>A level band right across.</summary>
-        public void Stripe(float bottom, float top, Colour colour) => easel.Box(-Reach, bottom, 2 * Reach, top - bottom, colour);
+        public void Stripe(float bottom, float top, Colour colour) =>
+            easel.Box(-Reach, bottom, 2 * Reach, top - bottom, colour);
 
         /// <summary>Covers everything, fading from one colour below a level to another above a second.</summary>
         public void Wash(float bottom, Colour low, float top, Colour high)
@@ -34,8 +35,8 @@ internal static class Prints
             easel.Add("</g>");
         }
 
-        public void Figure(Outline outline, float x, float y, float size, Colour colour, float degrees = 0) => easel.Stamp(
-            x, y, size, degrees, stamp => stamp.Shape($"M{string.Join('L', outline.Corners().Select(Coordinates))}Z", colour));
+        public void Figure(Outline outline, float x, float y, float size, Colour colour, float degrees = 0) =>
+            easel.Stamp(x, y, size, degrees, stamp => stamp.Shape(PathOf(outline), colour));
 
         /// <summary>A level row of figures right across.</summary>
         public void Frieze(Outline outline, float y, float spacing, float size, Colour colour)
@@ -57,7 +58,9 @@ internal static class Prints
         }
     }
 
-    /// <summary>Places that fill an area evenly without looking ruled, each with a number from 0 to 1 of its own.</summary>
+    /// <summary>
+    /// Places that fill an area evenly without looking ruled, each with a number from 0 to 1 of its own.
+    /// </summary>
     public static IEnumerable<(float X, float Y, float Chance)> Scatter(Rect area, float spacing)
     {
         var dice = new Random(7);
@@ -73,5 +76,6 @@ internal static class Prints
         }
     }
 
-    private static string Coordinates(Vector2 point) => $"{point.X:0.###} {point.Y:0.###}";
+    private static string PathOf(Outline outline) =>
+        $"M{string.Join('L', outline.Corners().Select(corner => $"{corner.X:0.###} {corner.Y:0.###}"))}Z";
 }
