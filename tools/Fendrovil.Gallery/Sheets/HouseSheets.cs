@@ -105,7 +105,7 @@ public sealed class BedsSheet : Sheet
 }
 
 /// <summary>Puts the rooms together as a new game finds them.</summary>
-file static class Furnishing
+internal static class Furnishing
 {
     public static Studio Kitchen(this Studio studio, int fridge = 0, int window = 0)
     {

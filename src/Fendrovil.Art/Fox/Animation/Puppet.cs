@@ -36,6 +36,9 @@ public sealed class Puppet
     /// <summary>Tells him where a clip's destination is from where he stands.</summary>
     public Matrix4x4 WorldToModel { get; set; } = Matrix4x4.Identity;
 
+    /// <summary>The spot in the world that he stands on, if it is not his model's origin.</summary>
+    public Vector3? Footing { get; set; }
+
     /// <summary>The spot that he is on or above, in model units.</summary>
     public Vector3 Ground => _pose.Ground;
 
@@ -87,8 +90,8 @@ public sealed class Puppet
     private Pose Sample()
     {
         Pose pose = Clip.At(_time);
-        return Clip.Destination is { } destination
-            ? pose with { Ground = Vector3.Transform(destination, WorldToModel) * pose.Away }
-            : pose;
+        return pose with { Ground = Vector3.Lerp(InModelSpace(Footing), InModelSpace(Clip.Destination), pose.Away) };
     }
+
+    private Vector3 InModelSpace(Vector3? spot) => spot is { } given ? Vector3.Transform(given, WorldToModel) : default;
 }

@@ -1,3 +1,4 @@
+using Fendrovil.Art.Rooms.Bathroom;
 using static Fendrovil.Art.Fox.Poses;
 
 namespace Fendrovil.Art.Fox;
@@ -5,7 +6,7 @@ namespace Fendrovil.Art.Fox;
 /// <summary>The toilet and the bath.</summary>
 public static class BathroomClips
 {
-    private static readonly Vector3 Seat = new(0.504f, -0.86f, 1.2f);
+    private static readonly Vector3 Seat = BathroomSet.ToiletFoot with { Y = BathroomSet.ToiletSeatY };
 
     private static readonly Pose Seated = Sit with
     {

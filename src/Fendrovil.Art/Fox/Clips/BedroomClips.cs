@@ -1,3 +1,5 @@
+using Fendrovil.Art.Rooms;
+using Fendrovil.Art.Rooms.Bedroom;
 using static Fendrovil.Art.Fox.Poses;
 
 namespace Fendrovil.Art.Fox;
@@ -5,14 +7,17 @@ namespace Fendrovil.Art.Fox;
 /// <summary>Going to bed and getting up. These carry him onto the mattress, wherever he stands.</summary>
 public static class BedroomClips
 {
-    private static readonly Vector3 Mattress = new(0, -0.66f, 0.55f);
+    /// <summary>His <see cref="Puppet.Footing"/> in the bedroom: on the rug, with his tail clear of the bed.</summary>
+    public static readonly Vector3 Bedside = new(0.04f, Room.FloorY, -0.2f);
+
+    private static readonly Vector3 Mattress = BedroomSet.BedFoot with { Y = BedroomSet.MattressTopY };
 
     private static readonly Pose Sleepy = Slump with { Face = Faces.Drowsy };
 
     private static readonly Pose Bound = Leap with
     {
-        Away = 0.65f,
-        Offset = new(0.2f, 0.5f, 0),
+        Away = 0.5f,
+        Offset = new(0.2f, 0.42f, 0),
         Turn = new(Yaw: -25),
         BothArms = Arms.Out,
         Face = Faces.Drowsy with { Smile = 0.6f },
@@ -34,7 +39,7 @@ public static class BedroomClips
     private static readonly Pose Curled = Stand with
     {
         Away = 1,
-        Offset = new(0.52f, -0.3f, -0.1f),
+        Offset = new(0.52f, -0.3f, 0.15f),
         Turn = new(Pitch: 22, Roll: 74),
         Chest = new(Pitch: -8),
         Head = new(Pitch: 2, Roll: -22),
@@ -44,7 +49,7 @@ public static class BedroomClips
         RightArm = Arms.Begging.Moved(0.02f, 0.1f, 0),
         LeftLeg = new(new(-0.12f, 0.14f, -0.26f), new(Pitch: 25, Yaw: 10)),
         RightLeg = new(new(-0.03f, 0.1f, -0.16f), new(Pitch: 10)),
-        TailBase = new(Pitch: 30, Yaw: 78),
+        TailBase = new(Pitch: 48, Yaw: 88),
         TailTip = new(Pitch: -10, Yaw: 20),
         Face = Faces.Asleep,
     };
@@ -52,11 +57,11 @@ public static class BedroomClips
     private static readonly Pose Reaching = Sleepy with
     {
         Away = 1,
-        Offset = new(0.65f, 0, 0.2f),
-        Turn = new(Yaw: -22),
+        Offset = new(0.5f, 0, 0.3f),
+        Turn = new(Yaw: -12),
         Chest = new(Roll: -7),
         Head = new(Yaw: -8, Roll: 8),
-        LeftArm = Arms.Out.Moved(0.2f, 0.12f, 0.1f),
+        LeftArm = Arms.Out.Moved(0.2f, 0.08f, 0.15f),
         RightLeg = Legs.Sideways,
         TailBase = new(Pitch: 30, Yaw: -40),
         Face = Faces.Drowsy.Looking(1, 0),
@@ -92,7 +97,7 @@ public static class BedroomClips
         .Hold(0.45f).Shaking(Wiggles.Shiver, 4)
         .Snap(0.3f, SatUp with { BothEars = Ears.Perked, Face = Faces.Thrilled })
         .To(0.25f, Landed with { Face = Faces.Beaming })
-        .Rise(0.3f, Leap with { Away = 0.55f, Offset = new(0.15f, 0.6f, 0) })
+        .Rise(0.3f, Leap with { Away = 0.55f, Offset = new(0.15f, 0.4f, 0) })
         .Drop(0.3f, Crouch)
         .Snap(0.3f, Wave)
         .Hold(0.5f).Shaking(Wiggles.RightWave, 2)
@@ -103,7 +108,7 @@ public static class BedroomClips
         .To(0.35f, SatUp with { BothEars = Ears.Drooping, BothArms = Arms.OnEye, Face = Faces.Cross with { Blink = 1 } })
         .Hold(0.8f).Shaking(Wiggles.Paws(new(0.05f, 0, 0), new(0.05f, 0, 0)), 2)
         .To(0.4f, Landed with { BothEars = Ears.Drooping })
-        .Rise(0.3f, Sleepy with { Away = 0.6f, Offset = new(0.15f, 0.4f, 0), BothLegs = Legs.Dangling })
+        .Rise(0.3f, Sleepy with { Away = 0.6f, Offset = new(0.15f, 0.3f, 0), BothLegs = Legs.Dangling })
         .Drop(0.3f, Sleepy with { Stretch = -0.14f })
         .Snap(0.4f, Sleepy with { Face = Faces.Cross with { Blink = 0.6f } })
         .To(0.5f, Sleepy).Shaking(Wiggles.Sway, 0.5f);

@@ -1,3 +1,4 @@
+using Fendrovil.Art.Rooms.Music;
 using static Fendrovil.Art.Fox.Poses;
 
 namespace Fendrovil.Art.Fox;
@@ -10,28 +11,32 @@ public static class MusicClips
     /// <summary>One note's worth of playing: the piano room lets the clip run this long for each key.</summary>
     private const float Note = 0.461f;
 
+    /// <summary>At the end of the keyboard, where he hides neither it nor his face.</summary>
+    private static readonly Vector3 ByThePiano = PianoRoom.PianoFoot + new Vector3(0.33f, 0, -0.1f);
+
     private static readonly Pose Pianist = Stand with
     {
-        Turn = new(Yaw: 48),
-        Head = new(Pitch: -3, Yaw: -26),
-        BothArms = Arms.Forward.Moved(-0.04f, -0.04f, 0),
-        TailBase = new(Pitch: 18, Yaw: 25),
+        Away = 1,
+        Turn = new(Yaw: 66),
+        Head = new(Pitch: -3, Yaw: -38),
+        BothArms = Arms.Forward.Moved(-0.08f, -0.2f, 0),
+        TailBase = new(Pitch: 6, Yaw: -14),
         Face = Faces.Happy.Looking(-0.4f, -0.4f),
     };
 
     private static readonly Pose LeftChord = Pianist with
     {
         Chest = new(Roll: -5),
-        Head = new(Yaw: -30, Roll: -8),
-        RightArm = Arms.Forward.Moved(0.06f, 0.14f, 0.04f),
+        Head = new(Yaw: -44, Roll: -8),
+        RightArm = Arms.Forward.Moved(0, 0.08f, 0.04f),
         Face = Faces.Laughing with { Jaw = 0.5f },
     };
 
     private static readonly Pose RightChord = Pianist with
     {
         Chest = new(Roll: 5),
-        Head = new(Yaw: -24, Roll: 7),
-        LeftArm = Arms.Forward.Moved(0.06f, 0.14f, 0.04f),
+        Head = new(Yaw: -34, Roll: 7),
+        LeftArm = Arms.Forward.Moved(0, 0.08f, 0.04f),
     };
 
     private static readonly Pose Pointing = Stand with
@@ -86,15 +91,15 @@ public static class MusicClips
 
     private static readonly Pose Kick = Hop with { Offset = new(0, 0.02f, 0), Face = Faces.Happy };
 
-    public static FoxClip WalkToPiano { get; } = new FoxClip(Stand)
+    public static FoxClip WalkToPiano { get; } = new FoxClip(Stand) { Destination = ByThePiano }
         .Snap(0.4f, Stand with { Head = new(Yaw: 24), BothEars = Ears.Perked, Face = Faces.Thrilled.Looking(-1, 0) })
-        .Hold(0.3f).Bobbing(Wiggles.Skip, 1)
-        .To(1.3f, Pianist with { BothArms = Arms.Flared, Face = Faces.Beaming }).Stepping(6)
+        .To(0.5f, Giggle with { Offset = new(0.25f, 0, -0.1f), Turn = new(Yaw: 30) }).Bobbing(Wiggles.Skip, 2)
+        .To(1.1f, Pianist with { BothArms = Arms.Flared, Face = Faces.Beaming }).Stepping(6)
         .To(0.4f, Pianist with { Stretch = 0.04f, BothArms = Arms.Waving })
         .Hold(0.35f).Shaking(Wiggles.Rub, 2)
         .Snap(0.35f, Pianist);
 
-    public static FoxClip PlayPiano { get; } = new FoxClip(Pianist).Loop()
+    public static FoxClip PlayPiano { get; } = new FoxClip(Pianist) { Destination = ByThePiano }.Loop()
         .To(Note, LeftChord).Bobbing(Wiggles.Dip, 1)
         .To(Note, RightChord).Bobbing(Wiggles.Dip, 1).Shaking(Wiggles.Wag, 1)
         .To(Note, LeftChord).Bobbing(Wiggles.Dip, 1)

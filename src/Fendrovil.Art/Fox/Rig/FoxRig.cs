@@ -30,8 +30,11 @@ public sealed class FoxRig
     /// <summary>The parameters' layout is named in <c>Shaders/figure.glsl</c>.</summary>
     public Skeleton Skeleton { get; } = new(Enum.GetValues<Bone>().Length, parameterCount: 7);
 
+    /// <summary>How big he is drawn, from 0.65 as a baby to 1 when grown.</summary>
+    public float Size { get; set; } = 1;
+
     /// <summary>A bigger head makes the cub look younger and not merely farther away.</summary>
-    public float HeadScale { get; set; } = 1;
+    public float HeadScale => 1 + 0.4f * Math.Clamp(1 - Size, 0, 0.35f);
 
     /// <summary>0 clean to 1 muddy.</summary>
     public float Dirt { get; set; }

@@ -21,7 +21,7 @@ vec3 drawCheeksAndBrows(vec3 fur, vec2 point)
     vec2 spread = vec2(0.11, 0.065) * (1.0 + 0.35 * flush);
     float blush = 1.0 - smoothstep(0.2, 1.0, length((point - vec2(0.37, -0.225)) / spread));
     vec3 rose = mix(swatch(PINK) * vec3(1, 0.95, 0.95), vec3(1, 0.45, 0.47), 0.7 * flush);
-    fur = mix(fur, rose, blush * (0.65 + 0.2 * max(smile, flush)));
+    fur = mix(fur, rose, blush * (0.65 + 0.2 * max(smile, flush)) * (1.0 - dirt));
 
     float height = 0.225 + 0.025 * brows - 0.02 * abs(brows) + 0.045 * surprise - 0.03 * wince;
     vec2 brow = point - vec2(0.21 - 0.015 * abs(brows), height);
@@ -64,7 +64,8 @@ void main()
     face = mix(face, LIP, max(max(lipLine, philtrum), inside(gap - 0.003) * step(0.01, jaw)));
 
     // The gap between the lips is a real hole. Cutting it inside the dark lip line hides its jagged edge.
-    if (gap * isFront < -0.003)
+    // A pout stays dark, or the tongue would fill it.
+    if (gap * isFront < -0.003 && pout < 0.6)
     {
         discard;
     }
