@@ -118,8 +118,9 @@ public sealed class FoxClip(Pose start)
         {
             // The face leads a quick move: caught halfway between two expressions, it only looks sly.
             float duration = End - Start;
-            float expressed = Curves.Ramp(0, duration < QuickSeconds ? MathF.Min(FaceSeconds / duration, 1) : 1, progress);
-            Pose pose = Pose.Lerp(From, To, Ease(progress)) with { Face = Pose.Lerp(From, To, expressed).Face };
+            float share = duration < QuickSeconds ? MathF.Min(FaceSeconds / duration, 1) : 1;
+            Face face = Pose.Lerp(From, To, Curves.Ramp(0, share, progress)).Face;
+            Pose pose = Pose.Lerp(From, To, Ease(progress)) with { Face = face };
             foreach (Func<float, Pose> layer in Layers)
             {
                 pose = pose.Plus(layer(progress));

@@ -1,6 +1,6 @@
 namespace Fendrovil.Art.Fox;
 
-/// <summary>What the fox does in every clip without meaning to: he breathes, blinks, and his ears and tail lag.</summary>
+/// <summary>What he does in every clip without meaning to: he breathes, blinks, and his ears and tail lag.</summary>
 internal sealed class Liveliness
 {
     private const float BreathSeconds = 2.9f;

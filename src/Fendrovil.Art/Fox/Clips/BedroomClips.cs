@@ -80,12 +80,22 @@ public static class BedroomClips
         .Hold(0.35f).Shaking(new Pose { Head = new(Yaw: 5) }, 1);
 
     public static FoxClip Sleep { get; } = new FoxClip(Curled) { Destination = Mattress }.Loop()
-        .To(1.7f, Curled with { Belly = 0.1f, Head = new(Pitch: 6, Roll: -22), Face = Faces.Asleep with { Jaw = 0.3f, Pout = 1 } })
+        .To(1.7f, Curled with
+        {
+            Belly = 0.1f,
+            Head = new(Pitch: 6, Roll: -22),
+            Face = Faces.Asleep with { Jaw = 0.3f, Pout = 1 },
+        })
         .To(1.5f, Curled)
         .Hold(0.4f).Shaking(new Pose { LeftEar = new(Roll: 9) }, 2);
 
     public static FoxClip Stir { get; } = new FoxClip(Curled) { Destination = Mattress }
-        .Snap(0.45f, Curled with { Head = new(Roll: -38), LeftEar = Ears.Perked, Face = Faces.Cross with { Blink = 0.6f } })
+        .Snap(0.45f, Curled with
+        {
+            Head = new(Roll: -38),
+            LeftEar = Ears.Perked,
+            Face = Faces.Cross with { Blink = 0.6f },
+        })
         .Hold(0.5f)
         .To(0.3f, Curled with { LeftArm = Arms.Waving, Face = Faces.Cross with { Blink = 1 } })
         .Hold(0.8f).Shaking(Wiggles.RightWave.Mirrored(), 2)
@@ -105,7 +115,12 @@ public static class BedroomClips
 
     public static FoxClip WakeTired { get; } = new FoxClip(Curled) { Destination = Mattress }
         .To(0.8f, SatUp with { BothEars = Ears.Drooping })
-        .To(0.35f, SatUp with { BothEars = Ears.Drooping, BothArms = Arms.OnEye, Face = Faces.Cross with { Blink = 1 } })
+        .To(0.35f, SatUp with
+        {
+            BothEars = Ears.Drooping,
+            BothArms = Arms.OnEye,
+            Face = Faces.Cross with { Blink = 1 },
+        })
         .Hold(0.8f).Shaking(Wiggles.Paws(new(0.05f, 0, 0), new(0.05f, 0, 0)), 2)
         .To(0.4f, Landed with { BothEars = Ears.Drooping })
         .Rise(0.3f, Sleepy with { Away = 0.6f, Offset = new(0.15f, 0.3f, 0), BothLegs = Legs.Dangling })

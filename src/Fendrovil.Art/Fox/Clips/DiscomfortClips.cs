@@ -81,7 +81,11 @@ public static class DiscomfortClips
         .Hold(1.9f).Shaking(Wiggles.Sway, 1)
         .Look(0.2f, Feverish.Face with { Blink = 1, Wince = 1, Cheeks = 1 })
         .Hold(0.9f).Shaking(Wiggles.Shiver, 8)
-        .To(0.6f, Feverish with { Head = new(Pitch: 3, Roll: 9), Face = Feverish.Face with { Blink = 0.25f, Tears = 1 } })
+        .To(0.6f, Feverish with
+        {
+            Head = new(Pitch: 3, Roll: 9),
+            Face = Feverish.Face with { Blink = 0.25f, Tears = 1 },
+        })
         .Hold(0.4f)
         .To(0.5f, Feverish);
 

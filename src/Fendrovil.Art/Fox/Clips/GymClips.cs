@@ -72,8 +72,10 @@ public static class GymClips
     public static FoxClip Triumph { get; } = new FoxClip(Stand)
         .Jump(Leap)
         .Snap(0.3f, Proud with { BothArms = Arms.Flexed, Face = Pressed.Face })
-        .To(0.35f, Proud with { Head = new(Yaw: -16), LeftArm = Arms.Flexed, Face = Faces.Winking }).Bobbing(Wiggles.Dip, 1)
-        .To(0.45f, Proud with { Head = new(Yaw: 16), RightArm = Arms.Flexed, Face = Faces.Happy }).Bobbing(Wiggles.Dip, 1)
+        .To(0.35f, Proud with { Head = new(Yaw: -16), LeftArm = Arms.Flexed, Face = Faces.Winking })
+        .Bobbing(Wiggles.Dip, 1)
+        .To(0.45f, Proud with { Head = new(Yaw: 16), RightArm = Arms.Flexed, Face = Faces.Happy })
+        .Bobbing(Wiggles.Dip, 1)
         .Snap(0.36f, Proud with { BothArms = Arms.Flexed, Face = Faces.Laughing }).Loop()
         .Hold(0.4f).Shaking(Wiggles.Wag, 1);
 

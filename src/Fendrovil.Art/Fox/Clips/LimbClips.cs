@@ -5,7 +5,8 @@ namespace Fendrovil.Art.Fox;
 /// <summary>How he takes a poke in an arm or a leg. The older he is, the more of a game he makes of it.</summary>
 public static class LimbClips
 {
-    private static readonly Pose Shy = Giggle with { Head = new(Pitch: -7), BothArms = Arms.OnEye, Face = Faces.Beaming };
+    private static readonly Pose Shy =
+        Giggle with { Head = new(Pitch: -7), BothArms = Arms.OnEye, Face = Faces.Beaming };
 
     private static readonly Pose WindingUp = Stand with
     {
@@ -48,7 +49,8 @@ public static class LimbClips
         Face = Faces.Ouch,
     };
 
-    private static readonly Pose HeelOut = Proud with { Hips = new(Roll: 5), LeftLeg = Legs.OnHeel, Face = Faces.Happy };
+    private static readonly Pose HeelOut =
+        Proud with { Hips = new(Roll: 5), LeftLeg = Legs.OnHeel, Face = Faces.Happy };
 
     public static FoxClip Peekaboo { get; } = new FoxClip(Startled)
         .Hold(0.15f)

@@ -2,7 +2,7 @@ using static Fendrovil.Art.Fox.Poses;
 
 namespace Fendrovil.Art.Fox;
 
-/// <summary>Boredom, tiredness and hunger. Each keeps its mood to the end, since the next idle will carry it on.</summary>
+/// <summary>Boredom, tiredness and hunger. Each keeps its mood to the end, for the next idle to carry on.</summary>
 public static class NeedClips
 {
     private static readonly Face Listless = new(Blink: 0.42f, Smile: -0.6f, Brows: 0.6f);
@@ -57,7 +57,12 @@ public static class NeedClips
     public static FoxClip Bored { get; } = new FoxClip(Moping).Loop()
         .Hold(1.4f).Shaking(new Pose { LeftLeg = new(new(0.03f, 0, -0.13f), new(Pitch: 16)) }, 2)
         .Shaking(Wiggles.Squirm, 1)
-        .To(0.7f, Moping with { Stretch = 0.04f, Head = new(Pitch: 8), Face = Listless with { Cheeks = 1, Gaze = new(0.6f, 1) } })
+        .To(0.7f, Moping with
+        {
+            Stretch = 0.04f,
+            Head = new(Pitch: 8),
+            Face = Listless with { Cheeks = 1, Gaze = new(0.6f, 1) },
+        })
         .To(0.6f, Slump with { Stretch = -0.08f, Face = Listless with { Blink = 1, Jaw = 0.4f, Pout = 1 } })
         .Look(0.3f, Listless)
         .Hold(0.9f).Shaking(Wiggles.Squirm, 1).Shaking(Wiggles.Paws(new(0, 0, 0.12f), new(0, 0, -0.12f)), 1)

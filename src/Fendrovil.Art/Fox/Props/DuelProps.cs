@@ -22,21 +22,21 @@ internal static class DuelProps
 
     public static Model Paper { get; } = HeldUp("paper", () => Mesh.Join(
         Extrude(Outlines.Polygon((-0.23f, 0), (0.23f, 0), (0.23f, 0.46f), (0.1f, 0.6f), (-0.23f, 0.6f)), 0.02f)
-            .Painted(Paint.Matt(0xFFFFFF)),
+            .Matt(0xFFFFFF),
         Cutout(Outlines.Polygon((0.23f, 0.46f), (0.1f, 0.6f), (0.1f, 0.46f))).Moved(new(0, 0, -0.014f))
-            .Painted(Paint.Matt(0xB4C4E0)),
+            .Matt(0xB4C4E0),
         Mesh.Join(Enumerable.Range(1, 4).Select(line => Panel(new(0, 0.02f + 0.09f * line, -0.014f), 0.34f, 0.018f)))
-            .Painted(Paint.Matt(0x45B4F5))));
+            .Matt(0x45B4F5)));
 
     public static Model Scissors { get; } = HeldUp("scissors", () =>
     {
         Vector2[] blade = Outlines.Polygon((-0.04f, -0.14f), (0.02f, -0.14f), (0.075f, 0.12f), (-0.03f, 0.5f));
         Mesh half = Mesh.Join(
-            Extrude(blade.Rounded(), 0.03f).Painted(Paint.Glossy(0x8FA3CC)),
-            Ring(new(-0.02f, -0.21f, 0), 0.08f, 0.032f).Painted(Paint.Glossy(0xF5524F)));
+            Extrude(blade.Rounded(), 0.03f).Glossy(0x8FA3CC),
+            Ring(new(-0.02f, -0.21f, 0), 0.08f, 0.032f).Glossy(0xF5524F));
         return Mesh.Join(
             half.Turned(new(Roll: -24)).Paired(),
-            Ball(new(0, 0, -0.015f), 0.032f).Painted(Paint.Glossy(0xFFCE3A))).Moved(new(0, 0.27f, 0));
+            Ball(new(0, 0, -0.015f), 0.032f).Glossy(0xFFCE3A)).Moved(new(0, 0.27f, 0));
     });
 
     private static Model HeldUp(string name, Func<Mesh> shape) => new($"fox/{name}", () =>

@@ -21,25 +21,28 @@ public static class Effects
 
     internal static Model Stars { get; } = new("fox/stars", () => Swarm(
         5,
-        Star(Vector3.Zero, 0.12f).Painted(Paint.Glossy(0xFFD93A)),
+        Star(Vector3.Zero, 0.12f).Glossy(0xFFD93A),
         Bone.Halo,
         (share, seconds) => Matrix4x4.CreateRotationZ(seconds * 5) * Matrix4x4.CreateTranslation(
             Vector3.Transform(Direction(seconds * 0.9f + share, 0) * 0.8f, new Angles(-12, 0, 8).ToMatrix())
             + new Vector3(0, 0.62f, 0))));
 
     internal static Model Sparkles { get; } = new("fox/sparkles", () => Burst(
-        9, Extrude(Outlines.Star(0.2f, points: 4, waist: 0.34f), 0.03f).Painted(Paint.Glossy(0xFFD93A)), period: 1, fall: 0));
+        9,
+        Extrude(Outlines.Star(0.2f, points: 4, waist: 0.34f), 0.03f).Glossy(0xFFD93A),
+        period: 1,
+        fall: 0));
 
     internal static Model Spray { get; } = new("fox/spray", () => Burst(
         14,
-        Mesh.Join(Ball(Vector3.Zero, 0.06f), Cone(new(0, 0.025f, 0), 0.054f, 0.12f)).Painted(Paint.Glossy(0x6CC8FA)),
+        Mesh.Join(Ball(Vector3.Zero, 0.06f), Cone(new(0, 0.025f, 0), 0.054f, 0.12f)).Glossy(0x6CC8FA),
         period: 0.45f,
         fall: 0.3f));
 
     internal static Model Stink { get; } = new("fox/stink", () => Swarm(
         4,
         Tube(t => new Vector3(0.05f * MathF.Sin(t * 10), 0.42f * t, 0), Vector3.UnitZ, 0.024f, 20)
-            .Painted(Paint.Matt(0x8FC43C)),
+            .Matt(0x8FC43C),
         Bone.Halo,
         (share, seconds) =>
         {
@@ -59,7 +62,8 @@ public static class Effects
         Swarm(count, mesh, Bone.Halo, (share, seconds) =>
         {
             float life = (seconds / period + share * 4.6f) % 1;
-            Vector3 place = Curves.Circle(share) * (0.78f + 0.5f * life) - new Vector3(0, 0.15f + fall * life * life, 0.3f);
+            Vector3 place = Curves.Circle(share) * (0.78f + 0.5f * life)
+                - new Vector3(0, 0.15f + fall * life * life, 0.3f);
             return Swelling(life) * Matrix4x4.CreateRotationZ((share + 0.25f) * MathF.Tau)
                 * Matrix4x4.CreateTranslation(place);
         });
@@ -67,9 +71,9 @@ public static class Effects
     private static Matrix4x4 Swelling(float life) => Matrix4x4.CreateScale(0.01f + MathF.Sin(life * MathF.PI));
 
     private static Mesh Fly() => Mesh.Join(
-        Ellipsoid(Vector3.Zero, new(0.05f, 0.045f, 0.06f), sides: 12).Painted(Paint.Glossy(0x3B3550)),
+        Ellipsoid(Vector3.Zero, new(0.05f, 0.045f, 0.06f), sides: 12).Glossy(0x3B3550),
         Ellipsoid(new(0.06f, 0, 0), new(0.055f, 0.028f, 0.01f), sides: 12).Turned(new(Roll: 42)).Paired()
-            .Painted(Paint.Glossy(0xDDF3FF)),
-        Ball(new(0.022f, 0.012f, -0.048f), 0.02f).Paired().Painted(Paint.Matt(0xFFFFFF)),
-        Ball(new(0.02f, 0.012f, -0.063f), 0.009f).Paired().Painted(Paint.Matt(0x33201B)));
+            .Glossy(0xDDF3FF),
+        Ball(new(0.022f, 0.012f, -0.048f), 0.02f).Paired().Matt(0xFFFFFF),
+        Ball(new(0.02f, 0.012f, -0.063f), 0.009f).Paired().Matt(0x33201B));
 }

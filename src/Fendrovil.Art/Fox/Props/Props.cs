@@ -36,10 +36,10 @@ public static class Props
             .Select(mark => Box(new(0.15f + 0.055f * mark, 0.027f, -0.033f), new(0.009f, 0.022f, 0.02f)));
         Mesh thermometer = Mesh.Join(
             Rod(Vector3.Zero, new(0.12f, 0, 0), 0.022f).Painted(Steel),
-            Rod(new(0.12f, 0, 0), new(0.42f, 0, 0), 0.046f).Painted(Paint.Glossy(0xBFE9FF)),
-            Mesh.Join(marks).Painted(Paint.Matt(0x17508F)),
+            Rod(new(0.12f, 0, 0), new(0.42f, 0, 0), 0.046f).Glossy(0xBFE9FF),
+            Mesh.Join(marks).Matt(0x17508F),
             Mesh.Join(Rod(new(0.11f, 0, -0.037f), new(0.42f, 0, -0.037f), 0.015f), Ball(new(0.45f, 0, 0), 0.064f))
-                .Painted(Paint.Glossy(0xF5524F)));
+                .Glossy(0xF5524F));
         Mesh inMouth = thermometer.Turned(new(Yaw: 24, Roll: -14)).Moved(Joints.Mouth + new Vector3(0.02f, 0.02f, 0));
         return [On(Bone.Head, inMouth)];
     });
@@ -53,13 +53,13 @@ public static class Props
         return [On(paw, shape().Moved(paw == Bone.LeftPaw ? grip : Joints.Opposite(grip)))];
     });
 
-    private static Mesh Handle() => Rod(new(0, -0.17f, 0), new(0, 0.16f, 0), 0.042f).Painted(Paint.Glossy(0x45B4F5));
+    private static Mesh Handle() => Rod(new(0, -0.17f, 0), new(0, 0.16f, 0), 0.042f).Glossy(0x45B4F5);
 
     private static Mesh Dumbbell()
     {
         Mesh end = Mesh.Join(
-            Cylinder(new(0, 0.135f, 0), 0.17f, 0.08f, sides: 24).Painted(Paint.Glossy(0x7153CC)),
-            Cylinder(new(0, 0.215f, 0), 0.125f, 0.055f, sides: 24).Painted(Paint.Glossy(0xFFCE3A)),
+            Cylinder(new(0, 0.135f, 0), 0.17f, 0.08f, sides: 24).Glossy(0x7153CC),
+            Cylinder(new(0, 0.215f, 0), 0.125f, 0.055f, sides: 24).Glossy(0xFFCE3A),
             Rod(Vector3.Zero, new(0, 0.28f, 0), 0.035f).Painted(Steel));
         return Mesh.Join(end, end.Turned(new(Roll: 180)));
     }
@@ -68,9 +68,9 @@ public static class Props
     {
         const float Radius = 0.135f;
         Mesh ball = Mesh.Join(
-            Ellipsoid(Vector3.Zero, new Vector3(Radius)).Painted(Paint.Glossy(skin.Base.Rgb)),
+            Ellipsoid(Vector3.Zero, new Vector3(Radius)).Glossy(skin.Base.Rgb),
             Mesh.Join(Ring(Vector3.Zero, Radius - 0.012f, 0.022f).Turned(new(Yaw: 90)), Star(new(0, 0, -0.125f), 0.06f)
-                .Turned(new(Yaw: 90)).Paired()).Painted(Paint.Glossy(band.Base.Rgb)));
+                .Turned(new(Yaw: 90)).Paired()).Glossy(band.Base.Rgb));
         return
         [
             On(bone, ball) with

@@ -24,7 +24,9 @@ const vec3 SMEARS[12] = vec3[](
 // The smears grow with the dirt, over fur that dulls a little all over.
 vec3 muddied(vec3 colour)
 {
-    vec2 place = restPosition.xy + 0.018 * sin(restPosition.yx * 33.0) + 0.008 * sin(restPosition.yx * 71.0);
+    // The tail is seen side on.
+    vec2 place = restPosition.z > 0.5 ? restPosition.zy - vec2(0.85, 0.1) : restPosition.xy;
+    place += 0.018 * sin(place.yx * 33.0) + 0.008 * sin(place.yx * 71.0);
     float nearest = 1.0;
     for (int i = 0; i < 12; i++)
     {

@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>The pet's animations, by the value of "BrojAnimacije" that selects each. Left and right are his own.</summary>
+/// <summary>The pet's animations, by their values of "BrojAnimacije". Left and right are his own.</summary>
 public enum AnimationRow
 {
     Idle = 0,

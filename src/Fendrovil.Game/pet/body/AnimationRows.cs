@@ -5,7 +5,7 @@ namespace Fendrovil.Game.Pet;
 /// <summary>Which clip each row plays, and for how long.</summary>
 public static class AnimationRows
 {
-    /// <summary>The idle is one long round of small doings, which carries on from one turn at idling to the next.</summary>
+    /// <summary>The idle is one long round of small doings, which carries on from each turn to the next.</summary>
     private const float IdleSeconds = 4.5f;
 
     /// <summary>How long the row takes to play through once: the wait before it returns to idle, if it does.</summary>
