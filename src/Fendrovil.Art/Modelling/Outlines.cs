@@ -57,7 +57,9 @@ public static class Outlines
         }),
     ];
 
-    /// <summary>An oval with a wavy edge: a flower, a cloud, a frill. The lobes stand out by a fraction of it.</summary>
+    /// <summary>
+    /// An oval with a wavy edge: a flower, a cloud, a frill. The lobes stand out by a fraction of it.
+    /// </summary>
     public static Vector2[] Scalloped(float radiusX, float radiusY, int lobes, float depth) => Trace(lobes * 5, turns =>
         Curves.Circle(turns + 0.25f).AsVector2() * new Vector2(radiusX, radiusY)
         * (1 - depth + depth * MathF.Abs(MathF.Sin(turns * lobes * MathF.PI))));

@@ -20,7 +20,9 @@ public static partial class Primitives
     public static Mesh Band(Vector3 centre, float radius, float thickness) =>
         Piping(Outlines.Oval(radius, radius), thickness).Turned(new Angles(Pitch: 90)).Moved(centre);
 
-    /// <summary>A sheet whose normals are found from its shape, on the side that <paramref name="front"/> points to.</summary>
+    /// <summary>
+    /// A sheet whose normals are found from its shape, on the side that <paramref name="front"/> points to.
+    /// </summary>
     public static Mesh Sheet(int columns, int rows, Vector3 front, Func<float, float, Vector3> surface)
     {
         float side = MathF.Sign(Vector3.Dot(NormalAt(0.5f, 0.5f), front));

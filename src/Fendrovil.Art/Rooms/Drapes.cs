@@ -1,6 +1,5 @@
 using Fendrovil.Art.Modelling;
 using static Fendrovil.Art.Modelling.Primitives;
-using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms;
 

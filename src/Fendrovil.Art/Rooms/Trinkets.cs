@@ -40,7 +40,8 @@ public static class Trinkets
 
     /// <summary>A leaf that grows up from the origin.</summary>
     public static Mesh Leaf(float length, int colour = 0x55B95F) =>
-        Ellipsoid(new(0, 0.5f, 0), new(0.2f, 0.5f, 0.08f), 8).Sized(length).Satin(colour);
+        Lathe(6, (0, 0), (0.13f, 0.13f), (0.2f, 0.38f), (0.19f, 0.62f), (0.12f, 0.85f), (0, 1))
+            .Scaled(new Vector3(1, 1, 0.4f) * length).Satin(colour);
 
     public static Mesh Foliage(float length) =>
         Spread(7, -66, 66, (lean, i) => Leaf(length * (1 - MathF.Abs(lean) / 260), i % 2 == 0 ? 0x4DB36A : 0x7FD074)
@@ -68,7 +69,8 @@ public static class Trinkets
         Lathe(12, (radius * 0.85f, 0), (radius, 0.012f), (radius, height * 0.75f), (radius * 0.65f, height * 0.88f))
             .Glossy(contents),
         Cylinder(new(0, height * 0.86f, 0), radius * 0.78f, height * 0.16f, 12).Satin(lid),
-        Cutout(Oval(radius * 0.55f, height * 0.17f, 10)).Moved(0, height * 0.42f, -radius - 0.001f).Matt(Ivory));
+        Lathe(12, (radius + 0.002f, height * 0.28f), (radius + 0.002f, height * 0.56f)).Matt(Ivory),
+        Disc(new(0, height * 0.42f, -radius - 0.004f), height * 0.09f, 8).Matt(contents));
 
     /// <summary>A mug 0.08 high, with its handle on the right.</summary>
     public static Mesh Cup(int colour) => Mesh.Join(

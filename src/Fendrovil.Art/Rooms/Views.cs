@@ -69,7 +69,8 @@ internal static class Views
     {
         easel.Shape("M-4 -3V-1L-2.6 .4L-1 -1.4L2.4 .2L4 -1.4V-3Z", 0xC9A5EE);
         easel.Box(-1.4f, -2.4f, 2.8f, 1.7f, 0xFFE9F0);
-        foreach ((float x, float top) in new[] { (-1.4f, -0.3f), (1.4f, -0.3f), (-0.65f, 0.2f), (0.65f, 0.2f), (0, 0.8f) })
+        (float, float)[] towers = [(-1.4f, -0.3f), (1.4f, -0.3f), (-0.65f, 0.2f), (0.65f, 0.2f), (0, 0.8f)];
+        foreach ((float x, float top) in towers)
         {
             easel.Box(x - 0.33f, -2.4f, 0.66f, top + 2.4f, 0xFFFAFC);
             easel.Shape($"M{x - 0.48f} {top}l.48 1l.48 -1Z", 0xF56FA6);

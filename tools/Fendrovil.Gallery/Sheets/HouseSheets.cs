@@ -1,6 +1,5 @@
-using Fendrovil.Art;
 using Fendrovil.Art.Fox;
-using Fendrovil.Art.Patterns;
+using Fendrovil.Art.Rooms;
 using Fendrovil.Art.Rooms.Bathroom;
 using Fendrovil.Art.Rooms.Bedroom;
 using Fendrovil.Art.Rooms.Kitchen;
@@ -26,6 +25,12 @@ public sealed class HouseWideSheet : HouseSheet
     public override (int Width, int Height) TileSize => (600, 800);
 }
 
+/// <summary>The same rooms at 9:20.</summary>
+public sealed class HouseNarrowSheet : HouseSheet
+{
+    public override (int Width, int Height) TileSize => (432, 960);
+}
+
 /// <summary>The same rooms as the decoration screens show them.</summary>
 public sealed class HouseEmptySheet : HouseSheet
 {
@@ -40,15 +45,19 @@ public sealed class HouseEmptySheet : HouseSheet
 /// <summary>The bath, the toilet visit and the night.</summary>
 public sealed class HouseMomentsSheet : HouseSheet
 {
+    private static readonly Vector3 Toilet = new(0.504f, -0.09f, 1.2f);
+
     public override IEnumerable<Tile> Tiles() =>
     [
-        new("shower", studio => studio.RoomCamera().Bathroom().Fox(new(0.03f, -0.16f, -0.14f), 0.65f)
-            .Draw(BathThings.ShowerHead, Matrix4x4.CreateTranslation(0, 0.2f, 0))),
-        new("toilet", studio => studio.RoomCamera().Bathroom(curtain: 1).Fox(new(0.504f, -0.09f, 1.2f), 1)),
+        new("shower", studio => studio.RoomCamera().Bathroom()
+            .Fox(new(0.03f, -0.16f, -0.14f), 0.65f, BathroomClips.Showered)
+            .Draw(BathThings.ShowerHead, Room.Place(new(0, 0.2f, 0)))),
+        new("curtain open", studio => studio.RoomCamera().Bathroom().Fox(Toilet, 0.85f, BathroomClips.Poo)),
+        new("curtain shut", studio => studio.RoomCamera().Bathroom(curtain: 1).Fox(Toilet, 1, BathroomClips.Poo)),
         new("night", studio =>
         {
             studio.Ambient = new Colour(0.5f, 0.5f, 0.5f);
-            studio.RoomCamera().Bedroom(isLit: false).Fox(new(0.07f, 0.06f, -0.05f), 0.65f);
+            studio.RoomCamera().Bedroom(isLit: false).Fox(new(0.07f, -0.04f, -0.05f), 1, BedroomClips.Sleep);
         }),
     ];
 }
@@ -91,7 +100,8 @@ public sealed class LampsSheet : Sheet
     public override int Columns => 8;
 
     public override IEnumerable<Tile> Tiles() => Lamps.All.SelectMany((lamp, i) => new[] { false, true }.Select(isLit =>
-        new Tile(lamp.Model.Name, studio => studio.CloseUp(BedroomSet.LampCentre, 0.5f).Bedroom(lamp: i, isLit: isLit))));
+        new Tile(lamp.Model.Name, studio =>
+            studio.CloseUp(BedroomSet.LampCentre, 0.5f).Bedroom(lamp: i, isLit: isLit))));
 }
 
 public sealed class BedsSheet : Sheet
@@ -104,62 +114,36 @@ public sealed class BedsSheet : Sheet
         new Tile(bed.Name, studio => studio.RoomCamera().Bedroom(bed: i, lamp: i + 1)));
 }
 
-/// <summary>Puts the rooms together as a new game finds them.</summary>
+/// <summary>Puts each room together from its models.</summary>
 internal static class Furnishing
 {
-    public static Studio Kitchen(this Studio studio, int fridge = 0, int window = 0)
-    {
-        Dictionary<string, Material> slots = new()
-        {
-            [KitchenSet.Slots.Wall] = Pattern(Materials.Flat, "Kuhinja/PaterniZid", 8),
-            [KitchenSet.Slots.Tablecloth] = Pattern(Materials.Printed, "Kuhinja/Stoljanjaci", 6),
-        };
-        return studio.Draw(Fridges.All[fridge]).Draw(Windows.All[window]).Draw(KitchenSet.Model, slots: slots);
-    }
+    public static Studio Kitchen(this Studio studio, int fridge = 0, int window = 0) =>
+        studio.Draw(Fridges.All[fridge]).Draw(Windows.All[window]).Draw(KitchenSet.Model);
 
     public static Studio Bathroom(this Studio studio, int mirror = 0, float curtain = ShowerCurtain.OpenScale)
     {
-        Material wall = Pattern(Materials.Flat, "Kuhinja/PaterniZid", 35);
-        Material tiles = Pattern(Materials.Flat, "Kupatilo/PaterniPlocice", 55);
-        Dictionary<string, Material> slots = new()
-        {
-            [BathroomSet.Slots.Wall] = wall,
-            [BathroomSet.Slots.GlassWall] = wall,
-            [BathroomSet.Slots.WallTiles] = tiles,
-            [BathroomSet.Slots.GlassTiles] = tiles,
-            [BathroomSet.Slots.Floor] = tiles with { Tiling = new Vector2(25) },
-            [BathroomSet.Slots.Carpet] = Pattern(Materials.Flat, "Kupatilo/PaterniTepisi", 2),
-            [BathroomSet.Slots.Curtain] = Pattern(Materials.Printed, "Kupatilo/PaterniZavesa", 8),
-            [BathroomSet.Slots.MirrorFrame] = Mirror.Frame(mirror),
-        };
-        Matrix4x4 drawn = Matrix4x4.CreateScale(curtain, 1, 1) * Matrix4x4.CreateTranslation(ShowerCurtain.RailEnd);
+        Dictionary<string, Material> slots = new() { [BathroomSet.Slots.MirrorFrame] = Mirror.Frame(mirror) };
         return studio
-            .Draw(BathThings.Sponge, Matrix4x4.CreateTranslation(BathThings.SpongeRest))
-            .Draw(BathThings.Mug, Matrix4x4.CreateTranslation(BathThings.MugRest))
-            .Draw(ShowerCurtain.Model, drawn, slots: slots)
+            .Draw(BathThings.Sponge, Room.Place(BathThings.SpongeRest))
+            .Draw(BathThings.Mug, Room.Place(BathThings.MugRest))
+            .Draw(ShowerCurtain.Model, Matrix4x4.CreateScale(curtain, 1, 1) * Room.Place(ShowerCurtain.RailEnd))
             .Draw(BathroomSet.Model, slots: slots);
     }
 
     public static Studio Bedroom(this Studio studio, int bed = 0, int lamp = 0, bool isLit = true)
     {
-        Dictionary<string, Material> slots = new()
-        {
-            [BedroomSet.Slots.Wall] = Pattern(Materials.Flat, "Spavaca/PaterniZid", 8),
-            [BedroomSet.Slots.Bedding] = Pattern(Materials.Printed, "Spavaca/Posteljina", 5),
-        };
-        studio.Draw(Beds.All[bed], slots: slots).Draw(Lamps.All[lamp].Model).Draw(BedroomSet.Model, slots: slots);
+        studio.Draw(Beds.All[bed]).Draw(Lamps.All[lamp].Model).Draw(BedroomSet.Model);
         return isLit ? studio.Draw(Lamps.All[lamp].Glow) : studio;
     }
 
-    public static Studio Fox(this Studio studio, Vector3 position, float scale)
+    public static Studio Fox(this Studio studio, Vector3 position, float scale, FoxClip? clip = null)
     {
-        Matrix4x4 world = Art.Rooms.Room.Place(position + Vector3.UnitY * Art.Rooms.Room.FloorY, 0, scale * Joints.WorldScale);
-        Skeleton skeleton = FoxRig.Still(Poses.Stand);
+        Matrix4x4 world = Room.Place(position + Vector3.UnitY * Room.FloorY, scale: scale * Joints.WorldScale);
+        Matrix4x4.Invert(world, out Matrix4x4 worldToModel);
+        var puppet = new Puppet(clip ?? new FoxClip(Poses.Stand).Hold(1)) { WorldToModel = worldToModel };
+        puppet.Settle();
+        puppet.Advance(1 / 60f);
+        Skeleton skeleton = puppet.Rig.Skeleton;
         return studio.Draw(FoxModel.Body, world, skeleton).Draw(FoxModel.Forelock, world, skeleton);
     }
-
-    private static Material Pattern(Func<Texture, Material> surface, string folder, float tiling) =>
-        RoomPatterns.Find($"MenjanjeSoba/{folder}/0") is { } texture
-            ? surface(texture) with { Tiling = new Vector2(tiling) }
-            : Materials.Painted;
 }

@@ -10,12 +10,12 @@ namespace Fendrovil.Art.Rooms.Bathroom;
 public static class BathThings
 {
     /// <summary>On the pink dish at the right end of the tub.</summary>
-    public static Vector3 SpongeRest { get; } = BathroomSet.TubCentre + new Vector3(0.35f, 0.075f, -0.11f);
+    public static Vector3 SpongeRest { get; } = BathroomSet.TubCentre + new Vector3(0.285f, 0.075f, -0.18f);
 
     public static Vector3 SpongeSize { get; } = new(0.125f, 0.07f, 0.085f);
 
-    /// <summary>On the cupboard, to the right of the basin.</summary>
-    public static Vector3 MugRest { get; } = BathroomSet.SinkCentre + new Vector3(0.235f, -0.05f, -0.09f);
+    /// <summary>On the cupboard, to the left of the basin.</summary>
+    public static Vector3 MugRest { get; } = BathroomSet.SinkCentre + new Vector3(-0.14f, -0.05f, -0.11f);
 
     public static Vector3 MugSize { get; } = new(0.12f, 0.2f, 0.1f);
 
@@ -39,7 +39,8 @@ public static class BathThings
             Cutout(Outlines.Star(0.026f, 6)).Moved(0, 0.003f, -0.049f).Matt(0xFFFFFF),
             Spread(2, -12, 14, (lean, i) => Mesh.Join(
                 Slab(new(0, 0.09f, 0), new(0.015f, 0.18f, 0.012f), 0.007f).Glossy(Bright(3 + i)),
-                Box(new(0.014f, 0.155f, 0), new(0.018f, 0.04f, 0.012f)).Matt(0xFFFFFF)).Rolled(lean).Moved(0, -0.04f, 0))),
+                Box(new(0.014f, 0.155f, 0), new(0.018f, 0.04f, 0.012f)).Matt(0xFFFFFF)).Rolled(lean)
+                    .Moved(0, -0.04f, 0))),
     ]);
 
     /// <summary>Sprays straight down from its origin; its pipe runs up out of the picture.</summary>

@@ -26,13 +26,10 @@ internal static class BathroomProps
         Many(3, i => PaperRoll().Moved(ledge + new Vector3(0.3f + i % 2 * 0.085f + i / 2 * 0.042f, i / 2 * 0.075f, 0))),
         Spread(5, -1.2f, 1.2f, (x, i) => Fish(Bright(i)).Moved(x, 0.98f + i % 2 * 0.06f, WallZ - 0.015f)));
 
-    public static IEnumerable<Part> Moving() =>
+    public static IEnumerable<Part> Stirring() =>
     [
-        Solid(Duck().Turned(new(Yaw: -20))) with
-        {
-            Placement = Place(BathroomSet.TubCentre + new Vector3(-0.385f, 0.02f, -0.07f)),
-            Motion = Motions.Sway(6, 2.8f),
-        },
+        Solid(Duck().Turned(new(Yaw: -20)))
+            .Moving(BathroomSet.TubCentre + new Vector3(-0.365f, 0.02f, -0.11f), Motions.Sway(6, 2.8f)),
         new(Bubbles(), Materials.Luminous with { Blend = Blend.Alpha })
         {
             Motion = Motions.Bob(new(0, 0.025f, 0), 5).Then(Motions.Bob(new(0.012f, 0, 0), 3.3f)),
@@ -46,7 +43,8 @@ internal static class BathroomProps
             Paint = Vector4.Lerp(Paint.Matt(0xA2E5FF), Paint.Matt(0xFFE0F4), 0.5f + Curves.Circle(u).X / 2),
         }),
         Disc(new(-0.38f, 0.42f, -0.05f), 0.18f, 8))
-        .At(new((i % 2 * 2 - 1) * (0.27f + i * 3 % 5 * 0.03f), -0.62f + i * 0.15f, 0.3f), scale: 0.018f + i % 3 * 0.008f));
+        .At(new((i % 2 * 2 - 1) * (0.27f + i * 3 % 5 * 0.03f), -0.62f + i * 0.15f, 0.3f),
+            scale: 0.018f + i % 3 * 0.008f));
 
     private static Mesh Duck() => Mesh.Join(
         Mesh.Join(

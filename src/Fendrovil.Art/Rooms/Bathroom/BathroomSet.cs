@@ -2,7 +2,6 @@ using Fendrovil.Art.Modelling;
 using static Fendrovil.Art.Modelling.Outlines;
 using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
-using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Bathroom;
 
@@ -16,13 +15,13 @@ public static class BathroomSet
     public const float GroundY = -1.14f;
 
     public const float TubBottomY = -1.06f;
-    public const float TubRimY = -0.85f;
-    public const float ToiletSeatY = -0.9f;
+    public const float TubRimY = -0.88f;
+    public const float ToiletSeatY = -0.87f;
 
     internal const float WallSpan = 0.55f * 35;
     internal const float TilesSpan = 0.3f * 55;
 
-    private const float FloorSpan = 20;
+    private const float FloorSpan = 0.8f * 20;
     private const float CarpetSpan = 0.3f * 2.5f;
     private const float TilesTopY = -0.36f;
 
@@ -35,11 +34,11 @@ public static class BathroomSet
 
     public static Vector3 ToiletFoot { get; } = new(0.504f, GroundY, 1.25f);
 
-    public static Vector3 CarpetCentre { get; } = new(-0.3f, GroundY, 1.5f);
+    public static Vector3 CarpetCentre { get; } = new(-0.34f, GroundY, 1.55f);
 
-    public static Vector3 CarpetSize { get; } = new(1.05f, 0.02f, 1.05f);
+    public static Vector3 CarpetSize { get; } = new(0.98f, 0.02f, 1.15f);
 
-    /// <summary>The middle of the basin's rim.</summary>
+    /// <summary>Over the middle of the cupboard, level with the basin's rim.</summary>
     public static Vector3 SinkCentre { get; } = new(-0.74f, -0.63f, 2.4f);
 
     public static Vector3 SinkSize { get; } = new(0.5f, 0.3f, 0.36f);
@@ -47,7 +46,7 @@ public static class BathroomSet
     public static Model Model { get; } = new("bathroom", () =>
     [
         Solid(Fixtures.Tub().Moved(TubCentre)),
-        .. BathroomProps.Moving(),
+        .. BathroomProps.Stirring(),
         Solid(
             Fixtures.Toilet().Moved(ToiletFoot),
             Fixtures.Sink().Moved(SinkCentre),
@@ -56,10 +55,10 @@ public static class BathroomSet
             Trim()),
         .. Mirror.Parts(),
         Views.Through(Oval(0.22f, 0.22f, 28), Views.Meadow) with { Placement = Place(BathroomProps.WindowCentre) },
-        new(Carpet(), Materials.Painted) { Slot = Slots.Carpet },
-        new(Tiles(), Materials.Painted) { Slot = Slots.WallTiles },
-        new(Wall(WallSpan, TilesTopY), Materials.Painted) { Slot = Slots.Wall },
-        new(Floor(FloorSpan, GroundY), Materials.Painted) { Slot = Slots.Floor },
+        Decorated.Flat(Carpet(), Slots.Carpet, "Kupatilo/PaterniTepisi", tiling: 2),
+        Tiled(Tiles(), Slots.WallTiles),
+        Papered(Wall(WallSpan, TilesTopY), Slots.Wall),
+        Tiled(Floor(FloorSpan, GroundY), Slots.Floor, tiling: 25),
         Shadows(
             Shade.OnFloor(TubCentre with { Y = GroundY }, new(0.55f, 0.42f), 0.8f),
             Shade.OnFloor(ToiletFoot, new(0.25f, 0.32f), 0.8f),
@@ -70,6 +69,12 @@ public static class BathroomSet
     ]);
 
     private static Vector2[] CarpetOutline => Card(CarpetSize.X, CarpetSize.Z, 0.2f).Rounded(passes: 1);
+
+    internal static Part Papered(Mesh mesh, string slot) =>
+        Decorated.Flat(mesh, slot, "Kuhinja/PaterniZid", tiling: 35);
+
+    internal static Part Tiled(Mesh mesh, string slot, float tiling = 55) =>
+        Decorated.Flat(mesh, slot, "Kupatilo/PaterniPlocice", tiling);
 
     private static Mesh Carpet() => Cutout(CarpetOutline)
         .Projected(Vector3.UnitX / CarpetSpan, Vector3.UnitY / CarpetSpan)

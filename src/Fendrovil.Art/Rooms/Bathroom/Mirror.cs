@@ -7,12 +7,16 @@ using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Bathroom;
 
-/// <summary>The mirror over the sink. Its frame is modelled in white, to be tinted, and its glass shows the far wall.</summary>
+/// <summary>
+/// The mirror over the sink. Its frame is modelled in white, to be tinted, and its glass shows the far wall.
+/// </summary>
 public static class Mirror
 {
     private const float HalfWidth = 0.185f;
     private const float HalfHeight = 0.24f;
-    private const float HorizonY = -0.07f;
+
+    /// <summary>Where wall meets tiles in the glass: exactly at a corner of its outline on either side.</summary>
+    private const float HorizonY = -HalfHeight * 0.38268f;
 
     /// <summary>What is reflected is farther off, so its pattern is smaller.</summary>
     private const float Remoteness = 1.8f;
@@ -38,23 +42,24 @@ public static class Mirror
             Spread(5, -56, 56, (lean, _) => Leaf(0.11f).Rolled(lean)).Moved(0, HalfHeight - 0.01f, -0.065f));
         Mesh sheen = Mesh.Join(
             Cutout(glass).Map(vertex => vertex with { Openness = 0.3f }).Matt(0xBFE8FF),
-            Mesh.Join(Cutout(Card(0.04f, 0.26f, 0.018f)).Moved(-0.07f, 0, 0), Cutout(Card(0.016f, 0.2f, 0.007f)).Moved(-0.02f, 0, 0))
+            Mesh.Join(
+                Cutout(Card(0.04f, 0.26f, 0.018f)).Moved(-0.07f, 0, 0),
+                Cutout(Card(0.016f, 0.2f, 0.007f)).Moved(-0.02f, 0, 0))
                 .Rolled(-35).Map(vertex => vertex with { Openness = 0.65f }));
         Part[] parts =
         [
             new(frame.Glossy(0xFFFFFF), Frame(0)) { Slot = BathroomSet.Slots.MirrorFrame },
-            Reflection(glass, isAbove: true, BathroomSet.WallSpan, BathroomSet.Slots.GlassWall),
-            Reflection(glass, isAbove: false, BathroomSet.TilesSpan, BathroomSet.Slots.GlassTiles),
+            BathroomSet.Papered(Pane(glass, isAbove: true, BathroomSet.WallSpan), BathroomSet.Slots.GlassWall),
+            BathroomSet.Tiled(Pane(glass, isAbove: false, BathroomSet.TilesSpan), BathroomSet.Slots.GlassTiles),
             new(sheen.Moved(0, 0, -0.04f), Materials.Luminous with { Blend = Blend.Alpha }),
         ];
         return parts.At(Centre);
     }
 
-    private static Part Reflection(Vector2[] glass, bool isAbove, float span, string slot)
+    private static Mesh Pane(Vector2[] glass, bool isAbove, float span)
     {
-        IEnumerable<Vector2> piece = glass.Where(point => isAbove ? point.Y > HorizonY - 0.03f : point.Y < HorizonY + 0.03f);
-        Mesh pane = Cutout([.. piece.Select(p => p with { Y = isAbove ? MathF.Max(p.Y, HorizonY) : MathF.Min(p.Y, HorizonY) })])
-            .Projected(-Vector3.UnitX * Remoteness / span, Vector3.UnitY * Remoteness / span);
-        return new Part(pane.Moved(0, 0, -0.035f), Materials.Painted) { Slot = slot };
+        return Cutout([.. glass.Where(point => (isAbove ? point.Y - HorizonY : HorizonY - point.Y) > -0.001f)])
+            .Projected(-Vector3.UnitX * Remoteness / span, Vector3.UnitY * Remoteness / span)
+            .Moved(0, 0, -0.035f);
     }
 }

@@ -12,7 +12,7 @@ namespace Fendrovil.Art.Rooms.Bathroom;
 /// </summary>
 public static class ShowerCurtain
 {
-    public const float OpenScale = 0.3f;
+    public const float OpenScale = 0.35f;
 
     private const int Folds = 6;
     private const float Span = 0.3f * 7.5f;
@@ -26,7 +26,8 @@ public static class ShowerCurtain
     [
         Solid(Spread(Folds + 1, 0, -Size.X, (x, _) =>
             Ellipsoid(new(x, -0.01f, 0), new(0.016f, 0.028f, 0.022f), 8)).Glossy(0xFFFFFF)),
-        new(Cloth(), Materials.Painted) { Slot = BathroomSet.Slots.Curtain, Motion = Breeze },
+        Decorated.Cloth(Cloth(), BathroomSet.Slots.Curtain, "Kupatilo/PaterniZavesa", tiling: 8)
+            .Moving(default, Breeze),
     ]);
 
     internal static Mesh Rail()
@@ -44,7 +45,8 @@ public static class ShowerCurtain
     }
 
     /// <summary>Swings the hem and leaves the rings where they are.</summary>
-    private static Matrix4x4 Breeze(float seconds) => Matrix4x4.Identity with { M21 = 0.015f * Motions.Wave(seconds, 4) };
+    private static Matrix4x4 Breeze(float seconds) =>
+        Matrix4x4.Identity with { M21 = 0.015f * Motions.Wave(seconds, 4) };
 
     private static Mesh Cloth() => Grid(Folds * 8, 3, (u, v) =>
     {

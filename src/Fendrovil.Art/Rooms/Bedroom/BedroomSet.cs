@@ -46,7 +46,9 @@ public static class BedroomSet
 
     public static Vector3 BedSize { get; } = new(1.1f, MattressTopY - FloorY, 1);
 
-    /// <summary>On the bedside table, which stands behind the bed's corner so that the lamp is in view at 9:16.</summary>
+    /// <summary>
+    /// On the bedside table, which stands behind the bed's corner so that the lamp is in view at 9:16.
+    /// </summary>
     public static Vector3 LampFoot { get; } = new(0.65f, -0.5f, 1.32f);
 
     public static Vector3 LampSize { get; } = new(0.28f, 0.4f, 0.28f);
@@ -59,12 +61,13 @@ public static class BedroomSet
     [
         Solid(Toys.Build(), BedsideTable().Moved(LampFoot), WindowFrame().Moved(WindowCentre), Skirting()),
         Toys.Mobile(),
+        Toys.FairyLights(),
         .. NightSky().At(WindowCentre),
         new(Disc(default, RugRadius, 40).Projected(Rect.Around(default, new(RugRadius * 2))), Materials.Flat(Rug))
         {
             Placement = new Angles(Pitch: 90).ToMatrix() * Place(new(0.03f, FloorY + 0.002f, 0.02f)),
         },
-        new(Wall(WallSpan), Materials.Painted) { Slot = Slots.Wall },
+        Decorated.Flat(Wall(WallSpan), Slots.Wall, "Spavaca/PaterniZid", tiling: 8),
         new(Floor(0.8f), Materials.Flat(Boards)),
         Shadows(
             Shade.OnFloor(BedFoot, new(0.85f, 0.78f), 0.9f),
@@ -84,18 +87,18 @@ public static class BedroomSet
             Slab(new(0, -0.33f, -0.05f), new(0.78f, 0.05f, 0.14f), 0.02f)).Satin(Ivory),
         Drapes.TiedBack(0.46f, 0.32f, 0xFFDF85, 0x9B7BEF).Moved(0, 0.04f, 0));
 
-    /// <summary>The moon and the brightest stars give their own light, so they stand out when the room is dark.</summary>
+    /// <summary>
+    /// The moon and the brightest stars give their own light, so they stand out when the room is dark.
+    /// </summary>
     private static Part[] NightSky() =>
     [
         Lights(
             Cutout(Crescent(0.085f)).Rolled(25).Moved(-0.1f, 0.14f, -0.012f).Matt(0xFFF2A0),
             Spread(6, -1.35f, 1.35f, (x, i) => Cutout(Outlines.Star(0.035f))
                 .Rolled(i * 25).Moved(x, 0.52f + i % 2 * 0.07f, -0.012f)).Matt(0xFFF2B8)),
-        .. Enumerable.Range(0, 3).Select(i => Lights(Cutout(Outlines.Star(0.032f, 4, 0.38f)).Matt(0xFFFBE0)) with
-        {
-            Placement = Place(new(i == 2 ? -0.15f : 0.1f + i * 0.09f, 0.19f - i * 0.13f, -0.012f)),
-            Motion = Motions.Pulse(0.4f, 2.2f, phase: i / 3f),
-        }),
+        .. Enumerable.Range(0, 3).Select(i => Lights(Ornaments.Sparkle(0.032f).Matt(0xFFFBE0))
+            .Moving(new(i == 2 ? -0.15f : 0.1f + i * 0.09f, 0.19f - i * 0.13f, -0.012f),
+                Motions.Pulse(0.4f, 2.2f, phase: i / 3f))),
         Views.Through(Opening, Views.Night),
     ];
 

@@ -26,10 +26,10 @@ public static partial class Beds
             Slab(new(0.45f, 0.7f, HeadZ), new(0.035f, 0.15f, 0.16f)).Glossy(Brass)).Paired(),
         Board(Mirrored((0.54f, 0), (0.54f, 0.45f), (0.3f, 0.58f)).Rounded(), 0, 0).Glossy(0xF5423F),
         Slab(new(0, 0.7f, HeadZ), new(0.9f, 0.09f, 0.1f)).Glossy(0xFFFFFF),
-        Many(22, i => Panel(new(i * 0.038f - 0.4f, 0.681f + i % 2 * 0.038f, HeadZ - 0.052f), 0.038f, 0.038f)).Matt(0x33406E),
+        Many(22, i => Panel(new(i * 0.038f - 0.4f, 0.681f + i % 2 * 0.038f, HeadZ - 0.052f), 0.038f, 0.038f))
+            .Matt(0x33406E),
         Board(Oval(0.11f, 0.11f), 0, 0.43f, 0.008f).Glossy(0xFFFFFF),
-        Board(Polygon((0.01f, 0.09f), (-0.05f, -0.015f), (-0.005f, -0.015f), (-0.015f, -0.09f), (0.05f, 0.02f), (0.005f, 0.02f)), 0, 0.43f, 0.016f)
-            .Glossy(0xFFB02E));
+        Star(new(0, 0.43f, HeadZ - 0.03f), 0.085f).Glossy(0xFFB02E));
 
     private static Part[] Ship() =>
     [
@@ -51,19 +51,18 @@ public static partial class Beds
                 HeadZ - 0.07f * MathF.Sin(v * MathF.PI))).Matt(i % 2 == 0 ? 0xF5625F : 0xFFFFFF)),
             Mesh.Join(
                 Piping(Oval(0.085f, 0.085f), 0.014f),
-                Many(8, i => Mesh.Join(Bar(default, new(0, 0.12f, 0), 0.008f), Bead(new(0, 0.125f, 0), 0.015f)).Rolled(i * 45)))
+                Many(8, i => Mesh.Join(Bar(default, new(0, 0.12f, 0), 0.008f), Bead(new(0, 0.125f, 0), 0.015f))
+                    .Rolled(i * 45)))
                 .Moved(0.04f, 0.45f, HeadZ - 0.06f).Glossy(Brass)),
-        Solid(Pennant(Brass).Scaled(new(0.9f, 1.6f, 1)).Rolled(90)) with
-        {
-            Placement = Place(new(0, 1.08f, HeadZ + 0.03f)),
-            Motion = Motions.Sway(7, 1.5f),
-        },
+        Solid(Pennant(Brass).Scaled(new(0.9f, 1.6f, 1)).Rolled(90))
+            .Moving(new(0, 1.08f, HeadZ + 0.03f), Motions.Sway(7, 1.5f)),
     ];
 
     private static Mesh Seashell() => Mesh.Join(
         Base(0x5FD0C8, 0),
         Spread(9, -66, 66, (lean, i) => Mesh.Join(
-            Ellipsoid(new(0, 0.32f, 0), new(0.095f, 0.32f, 0.04f), 16).Graded(0xFFF0E8, i % 2 == 0 ? 0xFF8FB5 : 0xC9A5F7),
+            Ellipsoid(new(0, 0.32f, 0), new(0.095f, 0.32f, 0.04f), 16)
+                .Graded(0xFFF0E8, i % 2 == 0 ? 0xFF8FB5 : 0xC9A5F7),
             Bead(new(0, 0.64f, 0), 0.026f).Glossy(0xFFFFFF))
             .Sized(1.08f - MathF.Abs(lean) / 210).Rolled(lean).Moved(0, 0.24f, HeadZ + MathF.Abs(lean) / 2000)),
         Ellipsoid(new(0.04f, 0.34f, HeadZ - 0.07f), new(0.075f)).Glossy(0xF4F0FF),
@@ -78,32 +77,35 @@ public static partial class Beds
     {
         const int Scales = 0x5FC46A;
         Mesh wing = Extrude(
-            Polygon((0, -0.08f), (0.09f, -0.03f), (0.17f, -0.07f), (0.21f, 0.04f), (0.31f, 0.04f), (0.29f, 0.2f), (0.17f, 0.33f), (0, 0.12f)),
+            Polygon(
+                (0.001f, -0.08f), (0.07f, 0), (0.15f, -0.02f), (0.17f, 0.09f), (0.26f, 0.09f), (0.25f, 0.2f),
+                (0.35f, 0.25f), (0.25f, 0.33f), (0.13f, 0.33f), (0.07f, 0.16f), (0.001f, 0.06f)),
             0.025f).Graded(0xFF9CC8, 0x9B6BE8);
         return
         [
             Solid(
                 Base(Scales, 0),
                 Board(Oval(0.48f, 0.3f, 28), 0, 0.28f).Satin(Scales),
-                Spread(4, 0.28f, 0.52f, (y, i) => Slab(new(0, y, HeadZ - 0.02f), new(0.36f - i * 0.04f, 0.078f, 0.04f), 0.035f))
+                Spread(4, 0.28f, 0.52f, (y, i) =>
+                    Slab(new(0, y, HeadZ - 0.02f), new(0.36f - i * 0.04f, 0.078f, 0.04f), 0.035f))
                     .Satin(0xFFE9A0),
                 Ellipsoid(new(0, 0.76f, HeadZ - 0.03f), new(0.2f, 0.17f, 0.1f)).Satin(Scales),
                 Ellipsoid(new(0, 0.665f, HeadZ - 0.1f), new(0.17f, 0.09f, 0.08f)).Satin(0x8FDC7A),
-                Bar(new(-0.09f, 0.65f, 0), new(0.09f, 0.65f, 0), 0.007f, new(0, 0.59f, 0)).Moved(0, 0, HeadZ - 0.172f).Matt(0x24661F),
+                Bar(new(-0.09f, 0.65f, 0), new(0.09f, 0.65f, 0), 0.007f, new(0, 0.59f, 0)).Moved(0, 0, HeadZ - 0.172f)
+                    .Matt(0x24661F),
                 Mesh.Join(
                     Blob(new(0.08f, 0.8f, HeadZ - 0.115f), new(0.045f, 0.052f, 0.02f)).Glossy(0xFFFFFF),
                     Bead(new(0.074f, 0.795f, HeadZ - 0.122f), 0.027f).Glossy(Ink),
                     Bead(new(0.05f, 0.7f, HeadZ - 0.165f), 0.012f).Matt(0x24661F),
                     Cone(default, 0.04f, 0.14f).Rolled(-22).Moved(0.11f, 0.87f, HeadZ - 0.03f).Satin(0xFFE9A0),
                     Blob(new(0.41f, 0.075f, FootZ), new(0.12f, 0.09f, 0.07f)).Satin(Scales),
-                    Spread(3, 0.35f, 0.47f, (x, _) => Bead(new(x, 0.03f, FootZ - 0.06f), 0.025f)).Glossy(Ivory)).Paired(),
-                Spread(6, -0.24f, 0.24f, (x, _) => Extrude(Mirrored((0.04f, 0), (0, 0.08f)), 0.02f).Moved(x, 0.04f, FootZ - 0.025f))
+                    Spread(3, 0.35f, 0.47f, (x, _) => Bead(new(x, 0.03f, FootZ - 0.06f), 0.025f)).Glossy(Ivory))
+                        .Paired(),
+                Spread(6, -0.24f, 0.24f, (x, _) =>
+                    Extrude(Mirrored((0.04f, 0), (0, 0.08f)), 0.02f).Moved(x, 0.04f, FootZ - 0.025f))
                     .Satin(0xFFB02E)),
-            .. new[] { 1, -1 }.Select(side => Solid(wing.Paired().Without(vertex => vertex.Position.X * side <= 0)) with
-            {
-                Placement = Place(new(0.2f * side, 0.56f, HeadZ + 0.03f)),
-                Motion = Motions.Sway(6 * side, 3.2f),
-            }),
+            .. new[] { 1, -1 }.Select(side => Solid(side > 0 ? wing : wing.Turned(new(Yaw: 180)))
+                .Moving(new(0.2f * side, 0.56f, HeadZ + 0.03f), Motions.Sway(6 * side, 3.2f))),
         ];
     }
 
@@ -115,22 +117,22 @@ public static partial class Beds
             Piping(Oval(0.45f, 0.45f, 36), 0.015f).Moved(0, 0.56f, HeadZ).Glossy(Brass),
             Extrude(Crescent(0.46f), 0.08f, 0.025f).Rolled(12).Moved(-0.04f, 0.59f, HeadZ - 0.02f).Satin(0xFFD84D),
             Face(new(-0.34f, 0.56f, HeadZ - 0.063f), 0.24f, isAsleep: true),
-            Mesh.Join(Cone(default, 0.085f, 0.2f).Matt(0xF5625F), Band(default, 0.085f, 0.022f).Matt(0xFFFFFF), Ball(new(0, 0.2f, 0), 0.03f))
+            Mesh.Join(
+                Cone(default, 0.085f, 0.2f).Matt(0xF5625F),
+                Band(default, 0.085f, 0.022f).Matt(0xFFFFFF),
+                Ball(new(0, 0.2f, 0), 0.03f))
                 .Rolled(42).Moved(-0.31f, 0.9f, HeadZ - 0.02f),
             Cloud(new(0.3f, 0.33f, HeadZ - 0.03f), 0.22f),
             Cloud(new(0.41f, 0.06f, FootZ - 0.02f), 0.17f).Paired(),
             Bar(new(-0.5f, 0.125f, FootZ - 0.02f), new(0.5f, 0.125f, FootZ - 0.02f), 0.009f).Glossy(Brass)),
         Lights(
             Spread(5, -0.2f, 0.2f, (x, _) => Cutout(Outlines.Star(0.032f)).Moved(x, 0.06f, FootZ - 0.023f)),
-            Many(14, i => Cutout(Outlines.Star(0.014f + i % 3 * 0.007f, 4, 0.4f))
+            Many(14, i => Ornaments.Sparkle(0.014f + i % 3 * 0.007f)
                 .Moved(Curves.Circle(i * 0.382f) * 0.072f * MathF.Sqrt(i + 1)).Moved(0.12f, 0.64f, HeadZ))),
         Lights(
             Bar(default, new(0, -0.2f, 0), 0.003f).Matt(Ivory),
-            Star(new(0, -0.25f, 0), 0.075f).Matt(0xFFE97A)) with
-        {
-            Placement = Place(new(0.14f, 0.98f, HeadZ - 0.07f)),
-            Motion = Motions.Sway(8, 3.5f),
-        },
+            Star(new(0, -0.25f, 0), 0.075f).Matt(0xFFE97A))
+            .Moving(new(0.14f, 0.98f, HeadZ - 0.07f), Motions.Sway(8, 3.5f)),
     ];
 
     private static Mesh Royal()
@@ -150,7 +152,8 @@ public static partial class Beds
             Crown(new(0, 1.05f, HeadZ - 0.1f), 0.12f),
             Turret(0.04f, 0.16f, 0xFFF6E8, 0x9B6BE8).Moved(0.45f, 0, FootZ - 0.04f).Paired(),
             Spread(3, -0.4f, 0.133f, (x, _) => Garland(
-                new(x, 0.115f, FootZ - 0.025f), new(x + 0.267f, 0.115f, FootZ - 0.025f), 0.05f, 7, _ => Bead(default, 0.014f)))
+                new(x, 0.115f, FootZ - 0.025f), new(x + 0.267f, 0.115f, FootZ - 0.025f), 0.05f, 7, _ =>
+                    Bead(default, 0.014f)))
                 .Glossy(Brass),
             Spread(2, -0.133f, 0.133f, (x, _) => Bead(new(x, 0.11f, FootZ - 0.03f), 0.024f)).Glossy(0xF5424F));
     }

@@ -22,7 +22,7 @@ public static partial class Beds
     [
         Bed("wooden", () => [Solid(Wooden())]),
         Bed("brass", () => [Solid(BrassBars())]),
-        Bed("cloud", () => [Solid(RainbowCloud())]),
+        Bed("rainbow", () => [Solid(RainbowCloud())]),
         Bed("bear", () => [Solid(Bear())]),
         Bed("pumpkin", Pumpkin),
         Bed("racing car", () => [Solid(RacingCar())]),
@@ -35,7 +35,8 @@ public static partial class Beds
 
     private static Model Bed(string name, Func<Part[]> frame) => new($"{name} bed", () =>
     {
-        Part[] parts = [new(Quilt(), Materials.Painted) { Slot = BedroomSet.Slots.Bedding }, Solid(Linen()), .. frame()];
+        Part quilt = Decorated.Cloth(Quilt(), BedroomSet.Slots.Bedding, "Spavaca/Posteljina", tiling: 5);
+        Part[] parts = [quilt, Solid(Linen()), .. frame()];
         return [.. parts.At(BedroomSet.BedFoot)];
     });
 
@@ -48,7 +49,9 @@ public static partial class Beds
         return new(x, Top + 0.008f + puff - MathF.Max(sideDrop, frontDrop), z);
     }).Map(vertex => vertex with { Uv = vertex.Uv * new Vector2(1.26f, 0.74f) / QuiltSpan });
 
-    /// <summary>Where cloth that is measured from the middle of the bed comes to lie, and how far below the top.</summary>
+    /// <summary>
+    /// Where cloth that is measured from the middle of the bed comes to lie, and how far below the top.
+    /// </summary>
     private static (float Reach, float Drop) Draped(float length, float flat)
     {
         const float Bend = 0.06f;
@@ -63,7 +66,7 @@ public static partial class Beds
         RoundedBox(new(0, Top - 0.065f, 0.26f), new(1.04f, 0.12f, 0.48f), 0.05f).Matt(0xF4F2FF),
         RoundedBox(new(0, Top - 0.03f, 0.13f), new(1.09f, 0.11f, 0.13f), 0.05f).Matt(0xFFFFFF),
         RoundedBox(default, new(0.46f, 0.11f, 0.27f), 0.054f).Turned(new(Pitch: -24)).Moved(-0.25f, Top + 0.06f, 0.36f)
-            .Matt(0xFFFFFF),
+            .Graded(0xD9DDF7, 0xFFFFFF),
         Extrude(Outlines.Star(0.115f, 5, 0.58f).Rounded(), 0.06f, 0.022f).Turned(new(Pitch: 20, Roll: -12))
             .Moved(0.27f, Top + 0.08f, 0.42f).Matt(0xFFDF70),
         Face(new(0.27f, Top + 0.085f, 0.38f), 0.09f, isAsleep: true));
@@ -118,7 +121,8 @@ public static partial class Beds
             Board(Oval(0.065f, 0.065f), 0.305f, 0.76f, -0.005f).Matt(0xFFB8B0),
             Ellipsoid(new(0.41f, 0.1f, FootZ - 0.02f), new(0.11f, 0.11f, 0.04f)).Matt(0xC98A52),
             Blob(new(0.41f, 0.08f, FootZ - 0.05f), new(0.05f, 0.04f, 0.014f)).Matt(0xFFB8B0),
-            Spread(3, 0.36f, 0.46f, (x, i) => Bead(new(x, 0.145f + i % 2 * 0.018f, FootZ - 0.045f), 0.02f)).Matt(0xFFB8B0))
+            Spread(3, 0.36f, 0.46f, (x, i) => Bead(new(x, 0.145f + i % 2 * 0.018f, FootZ - 0.045f), 0.02f))
+                .Matt(0xFFB8B0))
             .Paired(),
         Board(Oval(0.14f, 0.1f), 0, 0.48f, 0.008f).Matt(0xFBE0B5),
         Face(new(0, 0.55f, HeadZ - 0.036f), 0.66f, isAsleep: true),
@@ -133,11 +137,14 @@ public static partial class Beds
             Bar(new(0, 0.65f, 0), new(0.16f, 0.95f, 0), 0.07f, new(0, 0.9f, 0)).Satin(0x3FA02E));
         Mesh grin = Mesh.Join(
             Cutout(Polygon((0.14f, 0.2f), (0.46f, 0.2f), (0.3f, 0.46f))).Paired(),
-            Cutout(Mirrored((0, -0.06f), (0.12f, -0.06f), (0.18f, -0.15f), (0.26f, -0.04f), (0.55f, 0.04f), (0.35f, -0.26f), (0, -0.34f))))
+            Cutout(Mirrored((0, -0.06f), (0.12f, -0.06f), (0.18f, -0.15f), (0.26f, -0.04f), (0.55f, 0.04f),
+                (0.35f, -0.26f), (0, -0.34f))))
             .Moved(0, 0, -0.17f).Matt(0xFFF08A);
+        Vector2[] batOutline = Mirrored(
+            (0, -0.05f), (0.04f, -0.01f), (0.07f, -0.035f), (0.09f, 0), (0.14f, -0.01f), (0.09f, 0.06f),
+            (0.03f, 0.025f), (0.025f, 0.07f), (0, 0.045f));
         Mesh bat = Mesh.Join(
-            Extrude(Mirrored((0, -0.05f), (0.04f, -0.01f), (0.07f, -0.035f), (0.09f, 0), (0.14f, -0.01f), (0.09f, 0.06f),
-                (0.03f, 0.025f), (0.025f, 0.07f), (0, 0.045f)), 0.012f, 0.002f).Satin(0x412C85),
+            Extrude(batOutline, 0.012f, 0.002f).Satin(0x412C85),
             Disc(new(0.012f, 0.02f, -0.008f), 0.007f, 8).Matt(0xFFF08A).Paired());
         return
         [
@@ -148,7 +155,8 @@ public static partial class Beds
             Lights(
                 grin.At(new(0, 0.52f, HeadZ + 0.05f), scale: 0.47f),
                 grin.At(new(0.41f, 0.075f, FootZ - 0.04f), scale: 0.1f).Paired()),
-            Solid(bat.Rolled(15).Moved(-0.38f, 0.87f, HeadZ), bat.Rolled(-15).At(new(0.33f, 0.93f, HeadZ), scale: 0.75f)) with
+            Solid(bat.Rolled(15).Moved(-0.38f, 0.87f, HeadZ),
+                bat.Rolled(-15).At(new(0.33f, 0.93f, HeadZ), scale: 0.75f)) with
             {
                 Motion = Motions.Bob(new(0, 0.025f, 0), 1.8f),
             },

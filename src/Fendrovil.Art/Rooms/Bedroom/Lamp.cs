@@ -1,15 +1,16 @@
 using Fendrovil.Art.Modelling;
-using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
-using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Bedroom;
 
 /// <summary>A bedside lamp, already standing on its table. Draw <see cref="Glow"/> over it while it is on.</summary>
 public sealed class Lamp
 {
-    private const float HaloRadius = 0.36f;
-    private const float HaloStrength = 0.34f;
+    private const float HaloRadius = 0.42f;
+    private const float HaloStrength = 0.6f;
+
+    /// <summary>Behind the lamp, or the halo would slice through it.</summary>
+    private const float HaloZ = 0.17f;
 
     /// <summary>Towards the camera, so that the lit shade covers the unlit one exactly.</summary>
     private static readonly Vector3 Nearer = new(-0.001f, 0, -0.005f);
@@ -18,7 +19,8 @@ public sealed class Lamp
     /// <param name="shade">What lights up.</param>
     internal Lamp(string name, int light, Func<Mesh> stand, Func<Mesh> shade)
     {
-        Model = new Model($"{name} lamp", () => [Solid(stand(), shade()) with { Placement = Place(BedroomSet.LampFoot) }]);
+        Model = new Model($"{name} lamp", () =>
+            [Solid(stand(), shade()) with { Placement = Place(BedroomSet.LampFoot) }]);
         Glow = new Model($"{name} lamp's glow", () => [.. Shining(shade(), light).At(BedroomSet.LampFoot)]);
     }
 
@@ -29,19 +31,11 @@ public sealed class Lamp
     private static Part[] Shining(Mesh shade, int light)
     {
         Vector3 centre = shade.Vertices.Aggregate(Vector3.Zero, (sum, v) => sum + v.Position) / shade.Vertices.Length;
-        Mesh halo = Grid(24, 4, (u, v) => new Vertex(Curves.Circle(u) * v * HaloRadius, -Vector3.UnitZ)
-        {
-            Paint = Paint.Matt(light),
-            Openness = HaloStrength * Curves.Ramp(1, 0, v),
-        });
         return
         [
             Lights(shade.Map(Lit).Moved(Nearer)),
-            new(halo, Materials.Luminous with { Blend = Blend.Add })
-            {
-                Placement = Place(centre),
-                Motion = Motions.Pulse(0.05f, 3),
-            },
+            Ornaments.Glow(Ornaments.Halo(default, HaloRadius, light, HaloStrength))
+                .Moving(centre with { Z = HaloZ }, Motions.Pulse(0.05f, 3)),
         ];
     }
 

@@ -11,22 +11,24 @@ namespace Fendrovil.Art.Rooms.Bedroom;
 internal static class Toys
 {
     public static readonly Vector3 ChestOfDrawers = new(-0.8f, FloorY, 2.4f);
-    public static readonly Vector3 Blocks = new(-0.33f, FloorY, -0.22f);
-    public static readonly Vector3 Slippers = new(0.35f, FloorY, -0.22f);
+    public static readonly Vector3 Blocks = new(-0.3f, FloorY, -0.42f);
+    public static readonly Vector3 Slippers = new(0.32f, FloorY, -0.34f);
 
     public static Mesh Build() => Mesh.Join(
         Drawers().Moved(ChestOfDrawers),
         Teddy().Moved(ChestOfDrawers + new Vector3(0.02f, 0.52f, -0.04f)),
         Stacker().Moved(ChestOfDrawers + new Vector3(-0.2f, 0.52f, -0.04f)),
-        Bookshelf().Moved(-0.84f, 0.05f, WallZ - 0.07f),
-        Picture().Moved(1.22f, -0.12f, WallZ - 0.02f),
-        Wigwam().Moved(1.22f, FloorY, 2.3f),
+        Bookshelf().Moved(-0.84f, 0.02f, WallZ - 0.07f),
+        Picture().Moved(1.28f, -0.02f, WallZ - 0.02f),
+        PlayTent().Moved(1.22f, FloorY, 2.3f),
         PotPlant(0xA688F2).At(new(-1.3f, FloorY, 2.35f), scale: 2.2f),
-        Many(3, i => Block(i).At(Blocks + new Vector3(i % 2 * 0.07f + i / 2 * 0.033f - 0.035f, i / 2 * 0.06f, 0), i * 17 - 20)),
-        Many(2, i => Slipper().At(Slippers + new Vector3(i * 0.07f - 0.035f, 0, i * 0.015f), yaw: 25 - i * 22)),
-        Spread(2, -1.5f, 0, (x, _) => Garland(
-            new(x, 1.16f, WallZ - 0.03f), new(x + 1.5f, 1.16f, WallZ - 0.03f), 0.09f, 11,
-            i => Bead(new(0, -0.025f, 0), 0.028f).Satin(Bright(i)))));
+        Many(3, i => Block(i)
+            .At(Blocks + new Vector3(i % 2 * 0.07f + i / 2 * 0.033f - 0.035f, i / 2 * 0.06f, 0), i * 17 - 20)),
+        Many(2, i => Slipper().At(Slippers + new Vector3(i * 0.07f - 0.035f, 0, i * 0.015f), yaw: 25 - i * 22)));
+
+    public static Part FairyLights() => Lights(Spread(2, -1.5f, 0, (x, _) =>
+        Garland(default, new(1.5f, 0, 0), 0.09f, 11, i => Bead(new(0, -0.025f, 0), 0.026f).Matt(Bright(i)))
+            .Moved(x, 1.16f, WallZ - 0.03f)));
 
     public static Part Mobile() => Solid(
         Bar(default, new(0, -0.82f, 0), 0.003f).Matt(Ivory),
@@ -34,11 +36,8 @@ internal static class Toys
             Bar(new(x, -0.85f, 0), new(x, -0.98f - i % 2 * 0.08f, 0), 0.003f).Matt(Ivory),
             Star(new(x, -1.01f - i % 2 * 0.08f, 0), 0.045f).Satin(i == 1 ? 0xFF8FB5 : Brass))),
         Cloud(new(0, -0.84f, 0), 0.16f),
-        Face(new(0, -0.84f, -0.046f), 0.13f, isAsleep: true)) with
-    {
-        Placement = Place(new(0.72f, 1.2f, 2.35f)),
-        Motion = Motions.Sway(1.4f, 5),
-    };
+        Face(new(0, -0.84f, -0.046f), 0.13f, isAsleep: true))
+        .Moving(new(0.72f, 1.2f, 2.35f), Motions.Sway(1.4f, 5));
 
     private static Mesh Drawers() => Mesh.Join(
         Slab(new(0, 0.27f, 0), new(0.54f, 0.46f, 0.34f)).Satin(Ivory),
@@ -70,7 +69,8 @@ internal static class Toys
     private static Mesh Bookshelf() => Mesh.Join(
         Shelf(0.56f, Timber),
         Spread(5, 0, 0.2f, (x, i) => Mesh.Join(
-            Slab(new(x, 0.09f - i % 3 * 0.012f, 0), new(0.046f, 0.18f - i % 3 * 0.024f, 0.1f), 0.01f).Matt(Bright(i * 5)),
+            Slab(new(x, 0.09f - i % 3 * 0.012f, 0), new(0.046f, 0.18f - i % 3 * 0.024f, 0.1f), 0.01f)
+                .Matt(Bright(i * 5)),
             Panel(new(x, 0.105f, -0.052f), 0.028f, 0.014f).Matt(Ivory))),
         Ball(new(-0.15f, 0.105f, 0), 0.065f).Glossy(0x55BCF7),
         Cutout(Scalloped(0.028f, 0.036f, 3, 0.3f)).Moved(-0.14f, 0.11f, -0.066f).Matt(0x7FD45A),
@@ -82,10 +82,11 @@ internal static class Toys
         Cutout(Outlines.Star(0.09f, 10, 0.72f)).Moved(0, 0, -0.002f).Matt(Brass),
         Face(new(0, 0, -0.004f), 0.11f));
 
-    private static Mesh Wigwam() => Mesh.Join(
+    private static Mesh PlayTent() => Mesh.Join(
         Cone(default, 0.3f, 0.56f, 0.02f, 8).Matt(0xFFF1D6),
         Cone(default, 0.305f, 0.08f, 0.265f, 8).Matt(0x3CCBB5),
         Cone(new(0, 0.36f, 0), 0.125f, 0.06f, 0.095f, 8).Matt(0xF5625F),
+        Cutout(Mirrored((0.1f, 0), (0, 0.34f))).Turned(new(Pitch: 26)).Moved(0, 0, -0.315f).Matt(0x8A6FC9),
         Spread(3, -0.06f, 0.06f, (x, _) => Bar(new(-x / 2, 0.5f, 0), new(x, 0.66f, 0), 0.008f)).Satin(Timber));
 
     private static Mesh Block(int index) => Mesh.Join(

@@ -33,11 +33,8 @@ public static partial class Fridges
                 .Moved(0, 0, Front - 0.01f).Matt(0x7DF5E4),
             Spread(5, -0.11f, 0.05f, (x, i) =>
                 Panel(new(x, 0.45f, Front - 0.012f), 0.026f, 0.04f + i * 7 % 4 * 0.022f).Matt(Bright(i)))),
-        Lights(Ball(default, 0.028f).Matt(0xFFD84D)) with
-        {
-            Placement = Place(new(0, 0.97f, -0.05f)),
-            Motion = Motions.Pulse(0.2f, 1.2f),
-        },
+        Lights(Ball(default, 0.028f).Matt(0xFFD84D))
+            .Moving(new(0, 0.97f, -0.05f), Motions.Pulse(0.2f, 1.2f)),
     ];
 
     private static Part[] Beehive()
@@ -64,11 +61,9 @@ public static partial class Fridges
                 Flower(new(-0.19f, 0.09f, Front - 0.02f), 0.06f, 0xFF8FB5),
                 Flower(new(0.2f, 0.06f, Front - 0.02f), 0.045f, 0xFFFFFF),
                 bee.At(new(0.16f, 0.6f, Front - 0.02f), scale: 0.8f)),
-            Solid(bee) with
-            {
-                Placement = Place(new(-0.06f, 0.75f, Front - 0.04f)),
-                Motion = Motions.Bob(new(0.08f, 0, 0), 4).Then(Motions.Bob(new(0, 0.03f, 0), 1.3f)),
-            },
+            Solid(bee)
+                .Moving(new(-0.06f, 0.75f, Front - 0.04f),
+                    Motions.Bob(new(0.08f, 0, 0), 4).Then(Motions.Bob(new(0, 0.03f, 0), 1.3f))),
         ];
     }
 
@@ -100,7 +95,8 @@ public static partial class Fridges
             Lathe(20, (0.16f, 0.755f), (0.115f, 0.86f), (0.05f, 0.95f), (0, 0.99f)).Glossy(0xF5524F),
             Band(new(0, 0.755f, 0), 0.158f, 0.013f).Glossy(Brass),
             Band(new(0, 0.14f, 0), 0.148f, 0.022f).Glossy(0x56648A),
-            Extrude(Polygon((0.14f, 0.42f), (0.29f, 0.28f), (0.29f, -0.04f), (0.2f, 0.14f), (0.12f, 0.16f)).Rounded(), 0.05f)
+            Extrude(Polygon((0.14f, 0.42f), (0.29f, 0.28f), (0.29f, -0.04f), (0.2f, 0.14f), (0.12f, 0.16f)).Rounded(),
+                0.05f)
                 .Moved(0, 0, -0.04f).Glossy(0xF5524F).Paired(),
             Piping(Oval(0.075f, 0.075f), 0.018f).Moved(0, 0.62f, Front - 0.005f).Glossy(Brass),
             Ellipsoid(new(0, 0.62f, Front), new(0.075f, 0.075f, 0.02f)).Glossy(0x3A6FD0),
@@ -111,11 +107,8 @@ public static partial class Fridges
             Handle(0.075f, 0.35f, 0.12f, Ivory).Moved(0, 0, -0.01f),
             Cloud(new(0.12f, 0.02f, -0.16f), 0.1f).Paired()),
         Lights(Lathe(12, (0, -0.14f), (0.07f, -0.08f), (0.1f, -0.02f), (0.09f, 0.02f))
-            .Graded(0xFF7A2E, 0xFFF2A0)) with
-        {
-            Placement = Place(new(0, 0.12f, -0.04f)),
-            Motion = Motions.Pulse(0.12f, 0.5f),
-        },
+            .Graded(0xFF7A2E, 0xFFF2A0))
+            .Moving(new(0, 0.12f, -0.04f), Motions.Pulse(0.12f, 0.5f)),
     ];
 
     private static Part[] IcePalace() =>
@@ -126,7 +119,8 @@ public static partial class Fridges
             Spread(4, -0.12f, 0.12f, (x, _) => Slab(new(x, 0.68f, Front + 0.02f), new(0.055f, 0.07f, 0.05f), 0.01f))
                 .Glossy(0xFFFFFF),
             Spread(7, -0.14f, 0.14f, (x, i) =>
-                Cone(default, 0.02f, 0.05f + i % 2 * 0.03f, sides: 6).Rolled(180).Moved(x, 0.65f, Front)).Glossy(0xFFFFFF),
+                Cone(default, 0.02f, 0.05f + i % 2 * 0.03f, sides: 6).Rolled(180).Moved(x, 0.65f, Front))
+                    .Glossy(0xFFFFFF),
             Turret(0.058f, 0.66f, 0xD4F1FF, 0x9B7BEF).Moved(0.205f, 0, -0.14f).Paired(),
             Turret(0.085f, 0.22f, 0xD4F1FF, 0xFF8FB5).Moved(0, 0.62f, 0),
             Extrude(Arch(0.25f, 0.48f), 0.03f).Moved(0, 0.05f, Front).Graded(0x5C8DEB, 0xA688F2),
@@ -137,10 +131,7 @@ public static partial class Fridges
                 .Glossy(i == 1 ? 0xFFB8DC : 0xA4F2EF)).Moved(0.2f, 0.03f, -0.22f).Paired()),
         Lights(Many(6, i => Mesh.Join(
             Panel(new(0, 0.04f, 0), 0.012f, 0.08f),
-            Panel(new(0, 0.016f, 0), 0.009f, 0.032f).Rolled(50).Moved(0, 0.042f, 0).Paired()).Rolled(i * 60))) with
-        {
-            Placement = Place(new(0, 0.39f, Front - 0.02f)),
-            Motion = Motions.Spin(Vector3.UnitZ, 14),
-        },
+            Panel(new(0, 0.016f, 0), 0.009f, 0.032f).Rolled(50).Moved(0, 0.042f, 0).Paired()).Rolled(i * 60)))
+            .Moving(new(0, 0.39f, Front - 0.02f), Motions.Spin(Vector3.UnitZ, 14)),
     ];
 }

@@ -98,7 +98,8 @@ public static partial class Fridges
         Solid(
             Extrude(Mirrored((0.24f, 0.02f), (0.25f, 0.5f), (0.2f, 0.91f)).Rounded(3), 0.34f, 0.05f).Satin(0x46538A),
             Extrude(Oval(0.175f, 0.235f), 0.05f, 0.02f).Moved(0, 0.3f, Front + 0.015f).Satin(0xFFFFFF),
-            Extrude(Heart(0.135f), 0.03f, 0.01f).Scaled(new(1.25f, 1, 1)).Moved(0, 0.71f, Front + 0.01f).Satin(0xFFFFFF),
+            Extrude(Heart(0.135f), 0.03f, 0.01f).Scaled(new(1.25f, 1, 1)).Moved(0, 0.71f, Front + 0.01f)
+                .Satin(0xFFFFFF),
             Face(new(0, 0.72f, Front - 0.008f), 0.26f),
             Blob(new(0, 0.685f, Front - 0.02f), new(0.042f, 0.026f, 0.04f)).Satin(0xFFA32E),
             RoundedBox(new(0, 0.57f, -0.01f), new(0.5f, 0.07f, 0.4f), 0.034f).Matt(0xF5524F),
@@ -107,11 +108,8 @@ public static partial class Fridges
             Blob(new(0.11f, 0.025f, Front), new(0.085f, 0.032f, 0.09f)).Satin(0xFFA32E).Paired(),
             Handle(0.11f, 0.33f, 0.15f, 0x55BCF7),
             Leaf(0.3f, 0x46538A).Rolled(168).Moved(-0.21f, 0.55f, -0.12f)),
-        Solid(Leaf(0.3f, 0x46538A).Rolled(-155)) with
-        {
-            Placement = Place(new(0.21f, 0.55f, -0.12f)),
-            Motion = Motions.Sway(12, 2.2f),
-        },
+        Solid(Leaf(0.3f, 0x46538A).Rolled(-155))
+            .Moving(new(0.21f, 0.55f, -0.12f), Motions.Sway(12, 2.2f)),
     ];
 
     private static Mesh IceLolly() => Mesh.Join(

@@ -13,7 +13,7 @@ internal static class KitchenProps
     public static readonly Vector3 ShelfTop = new(0.82f, 0.02f, WallZ - 0.07f);
 
     private static readonly Vector3 KettleFoot = new(Counters.CookerX + 0.11f, Counters.TopY + 0.014f, 2.38f);
-    private static readonly Vector3 ClockCentre = new(-0.76f, 0.45f, WallZ - 0.02f);
+    private static readonly Vector3 ClockCentre = new(-0.8f, 0.36f, WallZ - 0.02f);
 
     public static Mesh Build() => Mesh.Join(
         Kettle().Moved(KettleFoot),
@@ -26,28 +26,23 @@ internal static class KitchenProps
         Jar(0.06f, 0.19f, 0xF4C88E, 0xF5625F).Moved(OnCounter(-1.32f)),
         Preserves().Moved(ShelfTop),
         Clock().Moved(ClockCentre),
-        Spread(4, -1.5f, 0.75f, (x, swag) => Garland(
-            new(x, 1.1f, WallZ - 0.02f), new(x + 0.75f, 1.1f, WallZ - 0.02f), 0.1f, 6, i => Pennant(Bright(i)))));
+        Ornaments.Bunting(0.13f).Moved(0, 1.15f, WallZ - 0.02f));
 
-    public static IEnumerable<Part> Moving() =>
+    public static IEnumerable<Part> Stirring() =>
     [
-        .. Enumerable.Range(0, 2).Select(puff => Lights(Cloud(default, 0.04f)) with
-        {
-            Placement = Place(KettleFoot + new Vector3(-0.125f, 0.135f, -0.02f)),
-            Motion = seconds => Puff((seconds / 2.6f + puff / 2f) % 1),
-        }),
-        Solid(Slab(new(0, 0.03f, 0), new(0.012f, 0.085f, 0.006f), 0.005f).Matt(0xF5524F)) with
-        {
-            Placement = Place(ClockCentre - new Vector3(0, 0, 0.022f)),
-            Motion = Motions.Spin(Vector3.UnitZ, -60),
-        },
+        .. Enumerable.Range(0, 2).Select(puff => Lights(Cloud(default, 0.04f))
+            .Moving(KettleFoot + new Vector3(-0.125f, 0.135f, -0.02f), seconds =>
+                Puff((seconds / 2.6f + puff / 2f) % 1))),
+        Solid(Slab(new(0, 0.03f, 0), new(0.012f, 0.085f, 0.006f), 0.005f).Matt(0xF5524F))
+            .Moving(ClockCentre - new Vector3(0, 0, 0.022f), Motions.Spin(Vector3.UnitZ, -60)),
     ];
 
     private static Vector3 OnCounter(float x) => new(x, Counters.TopY, Counters.MiddleZ);
 
     /// <summary>Steam swells as it rises and then thins away to nothing.</summary>
     private static Matrix4x4 Puff(float age) =>
-        Matrix4x4.CreateScale(0.01f + MathF.Sin(age * MathF.PI)) * Matrix4x4.CreateTranslation(-0.04f * age, 0.17f * age, 0);
+        Matrix4x4.CreateScale(0.01f + MathF.Sin(age * MathF.PI))
+            * Matrix4x4.CreateTranslation(-0.04f * age, 0.17f * age, 0);
 
     private static Mesh Kettle() => Mesh.Join(
         Lathe(16, (0.075f, 0), (0.09f, 0.025f), (0.085f, 0.075f), (0.055f, 0.115f), (0, 0.13f)).Glossy(Brass),

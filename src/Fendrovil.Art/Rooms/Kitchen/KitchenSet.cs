@@ -10,21 +10,24 @@ namespace Fendrovil.Art.Rooms.Kitchen;
 /// <summary>The kitchen without its fridge and window, in world space. The pet stands behind the table.</summary>
 public static class KitchenSet
 {
-    /// <summary>The table's top fills the screen from 16% to 30% of its height.</summary>
-    public const float TableTopY = -0.71f;
+    /// <summary>The table's top fills the screen from 16% to 31% of its height.</summary>
+    public const float TableTopY = -0.7f;
 
     private const float TableBackZ = -0.3f;
-    private const float TableFrontZ = -0.84f;
+    private const float TableFrontZ = -0.88f;
     private const float TableWidth = 1.5f;
     private const float ClothDrop = 0.03f;
     private const float WallSpan = 0.55f * 8;
-    private const float ClothSpan = 0.3f * 7;
+
+    /// <summary>The table is so near the camera that its pattern is printed smaller than on other cloth.</summary>
+    private const float ClothSpan = 0.2f * 7;
+
     private const float TilesTopY = -0.08f;
 
     private static readonly Texture FloorTiles = Easel.Texture("kitchen floor", 128, 128, new(0, 0, 2, 2), easel =>
     {
-        easel.Fill(0xFFF1D6);
-        easel.Shape("M1 0L2 1L1 2L0 1Z", 0xF2C596);
+        easel.Fill(0xF7F3E8);
+        easel.Shape("M1 0L2 1L1 2L0 1Z", 0xB9D9E8);
     });
 
     private static readonly Texture WallTiles = Easel.Texture("kitchen tiles", 256, 128, new(0, 0, 4, 2), easel =>
@@ -44,17 +47,18 @@ public static class KitchenSet
 
     public static Vector3 FridgeSize { get; } = new(0.5f, 0.95f, 0.38f);
 
-    public static Vector3 WindowCentre { get; } = new(0, 0.44f, WallZ);
+    public static Vector3 WindowCentre { get; } = new(0, 0.47f, WallZ);
 
     public static Vector3 WindowSize { get; } = new(0.95f, 0.8f, 0.2f);
 
     public static Model Model { get; } = new("kitchen", () =>
     [
-        new(Cloth(), Materials.Painted) { Slot = Slots.Tablecloth },
+        Decorated.Cloth(Cloth(), Slots.Tablecloth, "Kuhinja/Stoljanjaci", tiling: 6),
         Solid(Table(), Counters.Build(), KitchenProps.Build(), Skirting()),
-        .. KitchenProps.Moving(),
-        new(Wall(0.3f, FloorY, TilesTopY).Map(v => v with { Uv = v.Uv * new Vector2(1, 2) }), Materials.Flat(WallTiles)),
-        new(Wall(WallSpan, TilesTopY), Materials.Painted) { Slot = Slots.Wall },
+        .. KitchenProps.Stirring(),
+        new(Wall(0.3f, FloorY, TilesTopY).Map(v => v with { Uv = v.Uv * new Vector2(1, 2) }),
+            Materials.Flat(WallTiles)),
+        Decorated.Flat(Wall(WallSpan, TilesTopY), Slots.Wall, "Kuhinja/PaterniZid", tiling: 8),
         new(Floor(0.42f), Materials.Flat(FloorTiles)),
         Shadows(
             Shade.OnFloor(FridgeFoot, new(0.42f, 0.45f), 0.8f),
@@ -90,11 +94,14 @@ public static class KitchenSet
         const float HemZ = TableFrontZ - 0.018f;
         return Mesh.Join(
             Spread(31, -TableWidth / 2, TableWidth / 2, (x, _) => Mesh.Join(
-                Disc(new(x, HemY - 0.004f, HemZ + 0.004f), 0.026f, 12).Matt(0xFFFFFF),
-                Disc(new(x, HemY - 0.017f, HemZ + 0.003f), 0.004f, 6).Matt(0xE0B88A),
-                Disc(new(x + 0.002f, HemY - 0.01f, HemZ + 0.012f), 0.027f, 12).Matt(0x9A5F33))),
+                Arc(0, 0.025f, 0.5f, 0.5f).Moved(x, HemY, HemZ + 0.004f).Matt(0xFFFFFF),
+                Disc(new(x, HemY - 0.014f, HemZ + 0.003f), 0.004f, 8).Matt(0xE0B88A),
+                Arc(0, 0.028f, 0.5f, 0.5f).Moved(x, HemY - 0.005f, HemZ + 0.012f).Matt(0xA86C3A))),
+            Bar(new(-TableWidth / 2, TableTopY, TableBackZ), new(TableWidth / 2, TableTopY, TableBackZ), 0.004f)
+                .Matt(0xEBCFA3),
             Bar(new(-TableWidth / 2, HemY, HemZ), new(TableWidth / 2, HemY, HemZ), 0.005f).Matt(Ivory),
-            Spread(11, -0.7f, 0.7f, (x, i) => Slab(new(x, HemY - 0.1f, TableFrontZ + 0.01f), new(0.14f, 0.22f, 0.02f), 0.006f)
+            Spread(11, -0.7f, 0.7f, (x, i) =>
+                Slab(new(x, HemY - 0.1f, TableFrontZ + 0.01f), new(0.136f, 0.22f, 0.02f), 0.006f)
                 .Matt(i % 2 == 0 ? 0xC9884C : 0xD2935A)),
             Panel(new(0, HemY - 0.1f, TableFrontZ + 0.012f), TableWidth, 0.2f).Matt(0x8A5430));
     }

@@ -7,8 +7,10 @@ using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Kitchen;
 
-/// <summary>The kitchen's windows, each already in its place. They are modelled on the origin, with the wall at z = 0.</summary>
-public static class Windows
+/// <summary>
+/// The kitchen's windows, each already in its place. They are modelled on the origin, with the wall at z = 0.
+/// </summary>
+public static partial class Windows
 {
     public static IReadOnlyList<Model> All { get; } =
     [
@@ -24,7 +26,8 @@ public static class Windows
     private static Model Window(string name, Func<Part[]> parts) =>
         new($"{name} window", () => [.. parts().At(KitchenSet.WindowCentre)]);
 
-    private static Mesh Sill(float width, int colour) => Slab(new(0, -0.33f, -0.05f), new(width, 0.05f, 0.14f), 0.02f).Satin(colour);
+    private static Mesh Sill(float width, int colour) =>
+        Slab(new(0, -0.33f, -0.05f), new(width, 0.05f, 0.14f), 0.02f).Satin(colour);
 
     private static Mesh Bars(float width, float height) => Mesh.Join(
         Bar(new(0, -height / 2, -0.03f), new(0, height / 2, -0.03f), 0.012f),
@@ -62,7 +65,8 @@ public static class Windows
             Solid(
                 Mesh.Join(Piping(opening, 0.026f), Bars(0.52f, 0.58f)).Satin(Ivory),
                 shutter.Moved(0.38f, 0, -0.02f).Paired(),
-                Slab(new(0.25f, 0, 0), new(0.52f, 0.045f, 0.14f)).Rolled(-11).Moved(0, 0.41f, -0.04f).Satin(0xE8705A).Paired(),
+                Slab(new(0.25f, 0, 0), new(0.52f, 0.045f, 0.14f)).Rolled(-11).Moved(0, 0.41f, -0.04f).Satin(0xE8705A)
+                    .Paired(),
                 Cutout(Mirrored((0.42f, 0.31f), (0, 0.4f))).Moved(0, 0, -0.01f).Matt(0xF4C88E),
                 Slab(new(0, -0.33f, -0.07f), new(0.62f, 0.11f, 0.14f)).Satin(Timber),
                 Spread(4, -0.22f, 0.22f, (x, _) => Foliage(0.1f).Moved(x, -0.29f, -0.1f)),
@@ -88,7 +92,8 @@ public static class Windows
                 Star(default, 0.085f).Rolled(20).Moved(-0.3f, 0.25f, -0.07f).Satin(0xFF7F73),
                 Many(8, i => Tube(t => Curves.Circle((i + t) / 8) * 0.085f, Vector3.UnitZ, 0.03f, 3)
                     .Satin(i % 2 == 0 ? 0xF5524F : 0xFFFFFF)).Moved(0.36f, -0.22f, -0.08f)),
-            Drifting(Mesh.Join(fish.Moved(0.05f, 0.1f, 0), fish.At(new(-0.1f, -0.02f, 0), scale: 0.65f)), new(0.08f, 0.01f, 0), 7),
+            Drifting(Mesh.Join(fish.Moved(0.05f, 0.1f, 0), fish.At(new(-0.1f, -0.02f, 0), scale: 0.65f)),
+                new(0.08f, 0.01f, 0), 7),
             Views.Through(Oval(0.33f, 0.33f, 32), Views.Reef),
         ];
     }
@@ -110,67 +115,6 @@ public static class Windows
                 PotPlant(0xFFD84D).At(new(0.31f, -0.305f, -0.08f), scale: 0.8f)),
             DriftingCloud(-0.04f, 0.11f),
             Views.Through(opening, Views.Town),
-        ];
-    }
-
-    private static Part[] HeartShaped()
-    {
-        Vector2[] opening = [.. Heart(0.34f).Select(point => point * new Vector2(1.22f, 1) + new Vector2(0, 0.02f))];
-        return
-        [
-            Solid(
-                Piping(opening, 0.034f).Glossy(0xFF7FAE),
-                Many(opening.Length, i => Bead(new(opening[i], -0.034f), 0.016f)).Glossy(0xFFFFFF),
-                Cloud(new(0.25f, -0.26f, -0.06f), 0.19f).Paired(),
-                Extrude(Heart(0.065f), 0.03f, 0.012f).Rolled(-105).Moved(0.07f, 0.3f, -0.07f).Glossy(0xA688F2).Paired(),
-                Ball(new(0, 0.3f, -0.08f), 0.03f).Glossy(0xCFB9FF)),
-            DriftingCloud(-0.15f, 0.17f),
-            Views.Through(opening, Views.Rainbow),
-        ];
-    }
-
-    private static Part[] Sunflower() =>
-    [
-        Solid(
-            Piping(Oval(0.255f, 0.255f, 28), 0.028f).Moved(0, 0, -0.05f).Satin(0x8A5438),
-            Leaf(0.3f).Rolled(-98).Moved(0.24f, -0.28f, -0.015f).Paired(),
-            Mesh.Join(
-                Blob(default, new(0.036f, 0.042f, 0.025f)).Glossy(0xF5383F),
-                Bead(new(0, 0.04f, 0), 0.019f).Glossy(Ink),
-                Many(2, i => Bead(new(0.016f, 0.012f - i * 0.027f, -0.018f), 0.008f)).Matt(Ink).Paired())
-                .Rolled(40).Moved(0.2f, 0.17f, -0.09f)),
-        Solid(Many(28, i => Leaf(0.19f, i % 2 == 0 ? 0xFFD83A : 0xF9A825).Scaled(new(1.35f, 1, 1))
-            .Moved(0, 0.23f, i % 2 == 0 ? -0.04f : -0.02f).Rolled(i * 360f / 28))) with { Motion = Motions.Sway(4, 6) },
-        Drifting(
-            Mesh.Join(
-                Cutout(Mirrored((0.02f, -0.08f), (0.085f, 0.03f), (0.05f, 0.1f)).Rounded()).Matt(0xF5625F),
-                Cutout(Oval(0.03f, 0.088f)).Moved(0, 0.011f, -0.02f).Matt(0xFFF1D6),
-                Panel(new(0, -0.1f, 0), 0.036f, 0.03f).Matt(0xB06F3C)).Moved(0.06f, 0.07f, 0),
-            new(0.01f, 0.03f, 0),
-            period: 6),
-        Views.Through(Oval(0.255f, 0.255f, 28), Views.Meadow),
-    ];
-
-    private static Part[] Palace()
-    {
-        Vector2[] opening = Mirrored((0.32f, -0.32f), (0.32f, 0.1f), (0.28f, 0.2f), (0.18f, 0.28f), (0.07f, 0.32f), (0, 0.37f));
-        return
-        [
-            Solid(
-                Piping(opening, 0.028f).Moved(0, 0, -0.02f).Glossy(Brass),
-                Many(opening.Length, i => Bead(new(opening[i], -0.045f), 0.02f).Glossy(Bright(i))),
-                Sill(0.96f, 0xFFFFFF),
-                Drapes.TiedBack(0.47f, 0.32f, 0x9B6BE8, Brass).Moved(0, 0.03f, 0),
-                Garland(new(0, 0.35f, -0.12f), new(0.45f, 0.35f, -0.12f), 0.07f, 8, _ => Bead(default, 0.015f))
-                    .Glossy(0xFFF2A0).Paired(),
-                Crown(new(0, 0.33f, -0.14f), 0.08f)),
-            Lights(Many(5, i => Cutout(Outlines.Star(0.028f, 4, 0.35f))
-                .Moved(Curves.Circle(0.02f + i * 0.115f) * 0.21f).Matt(0xFFF7C8))) with
-            {
-                Placement = Place(new(0, 0.03f, -0.012f)),
-                Motion = Motions.Pulse(0.06f, 2.5f),
-            },
-            Views.Through(opening, Views.Castle),
         ];
     }
 }
