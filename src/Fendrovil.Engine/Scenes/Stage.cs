@@ -1,0 +1,194 @@
+using System.Collections.Concurrent;
+using Step = Fendrovil.Engine.StepLists.Step;
+
+namespace Fendrovil.Engine;
+
+/// <summary>Plays one scene at a time, a tick at a time. It knows no window: whoever owns it ticks it and has it drawn.</summary>
+public sealed class Stage
+{
+    private readonly IReadOnlyList<SceneRecipe> _recipes;
+    private readonly ConcurrentQueue<(string Receiver, string Method, string? Argument)> _posted = new();
+    private readonly Queue<SceneObject> _removals = [];
+    private readonly BackKey _backKey = new();
+    private readonly Painter _painter = new();
+    private SceneRecipe? _next;
+    private SceneLoad? _load;
+    private bool _isQuitting;
+
+    /// <summary>The first of the recipes is loaded by the first tick.</summary>
+    public Stage(Devices devices, IReadOnlyList<SceneRecipe> recipes, int seed)
+    {
+        Devices = devices;
+        _recipes = recipes;
+        _next = recipes[0];
+        Clock = new Clock(devices.WallClock);
+        Dice = new Dice(seed);
+        EffectDice = new Dice(~seed);
+        Scheduler = new Scheduler(Time);
+        Scene = new Scene(this, new SceneRecipe(-1, "Empty", _ => { }));
+        Lasting = new Scene(this, new SceneRecipe(-1, "Lasting", _ => { }));
+        Lasting.Play();
+    }
+
+    public Devices Devices { get; }
+
+    public Scene Scene { get; private set; }
+
+    /// <summary>How many scenes have been loaded, so that a reload can be told from staying.</summary>
+    public int SceneCount { get; private set; }
+
+    public GameTime Time { get; } = new();
+
+    public Clock Clock { get; }
+
+    public Dice Dice { get; }
+
+    /// <summary>For what only looks random, so that one more sparkle does not change the course of a game.</summary>
+    public Dice EffectDice { get; }
+
+    public PhysicsWorld Physics { get; } = new();
+
+    /// <summary>In pixels; the same for the whole run.</summary>
+    public Vector2 ScreenSize => Devices.ScreenSize;
+
+    public SettingsStore Settings => Devices.Settings;
+
+    public Log Log => Devices.Log;
+
+    public InputQueue Input => Devices.Input;
+
+    public Mixer Mixer => Devices.Mixer;
+
+    public bool HasQuit { get; private set; }
+
+    internal Scene Lasting { get; }
+
+    internal NameIndex Names { get; } = new();
+
+    internal StepLists Steps { get; } = new();
+
+    internal Scheduler Scheduler { get; }
+
+    /// <summary>The active object of that name; of several, the one that has been active longest.</summary>
+    public SceneObject? Find(string name) => Names.All(name) is [var first, ..] ? first : null;
+
+    public IReadOnlyList<SceneObject> FindAll(string name) => Names.All(name);
+
+    /// <summary>A named message from outside the game, from any thread. It is delivered as the next tick begins.</summary>
+    public void Post(string receiver, string method, string? argument = null) =>
+        _posted.Enqueue((receiver, method, argument));
+
+    /// <summary>Changes scene at the end of this tick.</summary>
+    public void Load(int index) => _next = _recipes.Single(recipe => recipe.Index == index);
+
+    public void Load(string name) => _next = _recipes.Single(recipe => recipe.Name == name);
+
+    /// <summary>Changes scene once the new one's first pictures have been made.</summary>
+    public SceneLoad LoadGradually(int index) =>
+        _load = new SceneLoad(_recipes.Single(recipe => recipe.Index == index), Time.Tick);
+
+    /// <summary>Ends the run at the end of this tick.</summary>
+    public void Quit() => _isQuitting = true;
+
+    public void Tick()
+    {
+        if (HasQuit)
+        {
+            return;
+        }
+
+        Time.Advance();
+        Input.Advance();
+        DeliverPosted();
+        Steps.StartNew();
+        if (Time.Delta > 0)
+        {
+            Steps.Run(Step.OnPhysicsStep, static component => component.OnPhysicsStep());
+            Physics.Advance(Time.Delta);
+            Scheduler.Resume(WaitKind.PhysicsStep);
+        }
+
+        _backKey.Offer(Input, Steps[Step.OnBack], Time.Tick);
+        Steps.Run(Step.OnFrame, static component => component.OnFrame());
+        Scheduler.RunTimers();
+        Scheduler.Resume(WaitKind.Time);
+        FinishFrame();
+        Scheduler.Resume(WaitKind.EndOfFrame);
+        if (_isQuitting)
+        {
+            Close();
+            return;
+        }
+
+        ChangeScene();
+    }
+
+    public void Draw(ICanvas canvas) => _painter.Paint(Scene, canvas);
+
+    /// <summary>The screen as it would be drawn now.</summary>
+    public Bitmap Capture() => Devices.Display.Capture(Draw);
+
+    /// <summary>Tells every live component that the program has gone to the background, or has come back.</summary>
+    public void NotifyPause(bool isPaused) =>
+        Steps.Run(Step.OnAppPause, component => component.OnAppPause(isPaused));
+
+    /// <summary>Leaves the scene, which hides everything. Nothing ticks afterwards.</summary>
+    public void Close()
+    {
+        HasQuit = true;
+        Scene.Root.DestroyNow();
+        Lasting.Root.DestroyNow();
+    }
+
+    /// <summary>Has the pictures of something that is not on screen yet made ahead of need.</summary>
+    public void Preload(Scene scene, SceneObject top, bool withHidden)
+    {
+        if (Devices.Display.Preloader is { } preloader)
+        {
+            Painter.Preload(scene, top, withHidden, preloader);
+        }
+    }
+
+    internal void RemoveLater(SceneObject doomed) => _removals.Enqueue(doomed);
+
+    private void DeliverPosted()
+    {
+        // Messages wait for the first scene, which holds their receivers.
+        while (SceneCount > 0 && _posted.TryDequeue(out (string Receiver, string Method, string? Argument) message))
+        {
+            Find(message.Receiver)?.Send(message.Method, message.Argument);
+        }
+    }
+
+    private void FinishFrame()
+    {
+        // Starting here as well means that nothing is ever drawn unstarted.
+        Steps.StartNew();
+        Steps.Run(Step.OnAnimate, static component => component.OnAnimate());
+        Steps.Run(Step.OnVisibility, static component => component.Object.Find<Renderer>()?.NoticeVisibility());
+        while (_removals.TryDequeue(out SceneObject? doomed))
+        {
+            if (!doomed.IsDestroyed)
+            {
+                doomed.DestroyNow();
+            }
+        }
+    }
+
+    private void ChangeScene()
+    {
+        Scene? incoming = _next is null ? _load?.Advance(this) : new Scene(this, _next);
+        if (incoming is null)
+        {
+            return;
+        }
+
+        (_next, _load) = (null, null);
+        Scene.Root.DestroyNow();
+        Scene = incoming;
+        SceneCount++;
+        incoming.Play();
+        FinishFrame();
+        Preload(incoming, incoming.Root, withHidden: true);
+    }
+}
