@@ -21,6 +21,9 @@ public interface ICanvas
     void Draw(Bitmap bitmap, Rect area, in Matrix4x4 world, Colour tint);
 
     void Draw(in PartDraw part);
+
+    /// <summary>A model's parts, or null while it is still being made.</summary>
+    Part[]? PartsOf(Model model);
 }
 
 /// <param name="ViewProjection">Left-handed, for row vectors, as System.Numerics makes it: depth runs 0 to 1.</param>

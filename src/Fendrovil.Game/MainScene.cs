@@ -1,0 +1,11 @@
+namespace Fendrovil.Game;
+
+/// <summary>The pet's house, with every menu and dialog: each feature's builder adds its share.</summary>
+public static class MainScene
+{
+    public static void Build(Scene scene)
+    {
+        var house = new House(scene);
+        DialogsBuilder.Build(house);
+    }
+}

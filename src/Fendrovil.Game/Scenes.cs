@@ -1,0 +1,16 @@
+namespace Fendrovil.Game;
+
+/// <summary>The game's scenes. The first is where it starts.</summary>
+public static class Scenes
+{
+    public const int First = 0;
+    public const int Main = 1;
+    public const int Tutorial = 10;
+
+    public static SceneRecipe[] All(Func<INativeActivity> makeHost) =>
+    [
+        new(First, "PrvaScena", scene => FirstScene.Build(scene, makeHost())),
+        new(Main, "GlavnaScena", MainScene.Build),
+        new(Tutorial, "Tutorijal", MainScene.Build),
+    ];
+}

@@ -1,0 +1,39 @@
+namespace Fendrovil.Game.Shell;
+
+/// <summary>The settings keys that several features use. A key that one feature keeps to itself is spelled there.</summary>
+public static class Keys
+{
+    public const string Language = "jezik";
+    public const string Music = "MuzikaOn";
+    public const string Notifications = "NotificationOn";
+    public const string Coins = "brojKoina";
+    public const string Level = "TrenutniLevel";
+    public const string GrowthStage = "VelicinaZuvika";
+    public const string Potions = "kolicinaNamirnicaPotions";
+    public const string PetName = "imeZuvika";
+    public const string LastExit = "StaroVremeIzlaz";
+    public const string Launches = "Sesija";
+
+    /// <summary>"da" or "ne".</summary>
+    public const string LeftAsleep = "OstavljenDaSpava";
+
+    private const int On = 1;
+    private const int Off = 2;
+
+    public static bool IsOn(this SettingsStore settings, string key, bool byDefault = true) =>
+        settings.GetInt(key, byDefault ? On : Off) == On;
+
+    public static void Switch(this SettingsStore settings, string key, bool isOn) => settings.SetInt(key, isOn ? On : Off);
+
+    /// <summary>Sets a presence flag, and says whether it was absent until now.</summary>
+    public static bool MarkFirstTime(this SettingsStore settings, string key, string value = "sss")
+    {
+        bool isFirst = !settings.Has(key);
+        if (isFirst)
+        {
+            settings.Mark(key, value);
+        }
+
+        return isFirst;
+    }
+}
