@@ -12,6 +12,7 @@ public sealed class FendrovilGame
     public FendrovilGame(Devices devices, Func<FendrovilGame, INativeActivity> makeHost, int seed, bool isTestMode)
     {
         Komunikacija.test = isTestMode;
+        devices.Mixer.Failed += devices.Log.Error;
         Stage = new Stage(devices, Scenes.All(() => makeHost(this)), seed);
     }
 

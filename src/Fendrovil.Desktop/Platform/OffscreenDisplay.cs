@@ -8,7 +8,7 @@ namespace Fendrovil.Desktop.Platform;
 /// The display of a run with no window. It costs nothing until a picture is asked for; from then on every such
 /// display in the process shares one OpenGL context, taking turns from any thread.
 /// </summary>
-public sealed class OffscreenDisplay(Vector2 screenSize)
+public sealed class OffscreenDisplay(Vector2 screenSize) : IDisplay
 {
     private static readonly Lock Gate = new();
     private static GlWindow? _window;

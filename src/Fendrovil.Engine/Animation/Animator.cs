@@ -12,7 +12,7 @@ public sealed class Animator(params SceneObject[] rig) : Component
 {
     private readonly Posture[] _rest = [.. rig.Select(Posture.Of)];
     private readonly Posture[] _fadingFrom = new Posture[rig.Length];
-    private readonly List<Clip> _clips = [];
+    private readonly List<AnimationClip> _clips = [];
     private readonly List<Transition> _transitions = [];
     private readonly Dictionary<string, float> _numbers = [];
     private readonly HashSet<string> _flags = [];
@@ -20,7 +20,7 @@ public sealed class Animator(params SceneObject[] rig) : Component
     private float _faded;
     private int _playCount;
 
-    public Clip? Current { get; private set; }
+    public AnimationClip? Current { get; private set; }
 
     /// <summary>Seconds since the current clip began.</summary>
     public float Elapsed { get; private set; }
@@ -36,7 +36,7 @@ public sealed class Animator(params SceneObject[] rig) : Component
     /// <summary>The seconds by which it moves on this tick, for components that pose something along with it.</summary>
     public float Delta => IsHeld || !IsLive ? 0 : Speed * (UsesRealTime ? GameTime.Step : Time.Delta);
 
-    public Animator With(Clip clip)
+    public Animator With(AnimationClip clip)
     {
         _clips.Add(clip);
         Current ??= clip;
@@ -87,14 +87,16 @@ public sealed class Animator(params SceneObject[] rig) : Component
 
     protected override void OnHide()
     {
-        if (!Object.IsActive && _clips.Count > 0)
+        // Being switched off only freezes it.
+        if (Object.IsActive)
         {
-            Play(_clips[0].Name);
+            return;
         }
 
-        if (!Object.IsActive)
+        _flags.Clear();
+        if (_clips.Count > 0)
         {
-            _flags.Clear();
+            Play(_clips[0].Name);
         }
     }
 
@@ -106,7 +108,7 @@ public sealed class Animator(params SceneObject[] rig) : Component
         }
 
         FollowTransitions();
-        Clip clip = Current;
+        AnimationClip clip = Current;
         float before = Elapsed / clip.Seconds;
         Elapsed += Delta;
         _faded += Delta;
@@ -144,7 +146,7 @@ public sealed class Animator(params SceneObject[] rig) : Component
         }
     }
 
-    private void Pose(Clip clip, float progress)
+    private void Pose(AnimationClip clip, float progress)
     {
         for (int i = 0; i < rig.Length; i++)
         {
@@ -158,9 +160,9 @@ public sealed class Animator(params SceneObject[] rig) : Component
         }
     }
 
-    private Clip Named(string name)
+    private AnimationClip Named(string name)
     {
-        foreach (Clip clip in _clips)
+        foreach (AnimationClip clip in _clips)
         {
             if (clip.Name == name)
             {

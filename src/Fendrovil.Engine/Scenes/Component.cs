@@ -24,30 +24,30 @@ public abstract partial class Component
     /// <summary>Enabled, on an active object.</summary>
     public bool IsLive { get; private set; }
 
-    internal bool IsStarted { get; private set; }
+    public long ShownAtTick { get; private set; }
 
-    internal long ShownAtTick { get; private set; }
+    public Scene Scene => Object.Scene;
+
+    public Stage Stage => Object.Scene.Stage;
+
+    public GameTime Time => Stage.Time;
+
+    /// <summary>The wall clock.</summary>
+    public Clock Clock => Stage.Clock;
+
+    public Dice Dice => Stage.Dice;
+
+    public SettingsStore Settings => Stage.Settings;
+
+    public Log Log => Stage.Log;
+
+    /// <summary>This tick's input. In the tick in which it was shown, a component sees no press or release.</summary>
+    public InputView Input => new(Stage.Input, seesChanges: ShownAtTick != Time.Tick);
+
+    internal bool IsStarted { get; private set; }
 
     /// <summary>Components take their steps in the order in which they were created.</summary>
     internal long Serial { get; private set; }
-
-    protected internal Scene Scene => Object.Scene;
-
-    protected internal Stage Stage => Object.Scene.Stage;
-
-    protected GameTime Time => Stage.Time;
-
-    /// <summary>The wall clock.</summary>
-    protected Clock Clock => Stage.Clock;
-
-    protected Dice Dice => Stage.Dice;
-
-    protected SettingsStore Settings => Stage.Settings;
-
-    protected Log Log => Stage.Log;
-
-    /// <summary>This tick's input. In the tick in which it was shown, a component sees no press or release.</summary>
-    protected internal InputView Input => new(Stage.Input, seesChanges: ShownAtTick != Time.Tick);
 
     /// <summary>Whether <see cref="OnBack"/> is asked as the key goes down, and not only as it comes up.</summary>
     protected internal virtual bool TakesBackOnPress => false;

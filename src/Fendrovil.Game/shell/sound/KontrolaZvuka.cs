@@ -4,7 +4,11 @@ namespace Fendrovil.Game.Shell;
 public sealed class KontrolaZvuka : Component
 {
     /// <summary>These play over whatever is sounding; any other effect silences the rest first.</summary>
-    private static readonly Sfx[] Mixing = [.. new[] { 3, 5, 8, 16, 18, 36, 48, 54, 56, 62 }.Select(number => (Sfx)number)];
+    private static readonly Sfx[] Mixing =
+    [
+        Sfx.Lift, Sfx.Stirs, Sfx.MealSparkle, Sfx.Buy, Sfx.Giggle, Sfx.LiesDown, Sfx.WorkoutMusic, Sfx.BrushPickedUp,
+        Sfx.Juggle, Sfx.SoftTick,
+    ];
 
     private readonly List<AudioSource> Zvuci = [];
 
@@ -12,7 +16,7 @@ public sealed class KontrolaZvuka : Component
 
     public void PustiZvuk(Sfx zvuk)
     {
-        if (zvuk == (Sfx)2)
+        if (zvuk == Sfx.NeedsToilet)
         {
             PustiLoop(zvuk);
             return;
@@ -28,9 +32,9 @@ public sealed class KontrolaZvuka : Component
             Zvuci[(int)zvuk].Play();
         }
 
-        if (zvuk is (Sfx)18 or (Sfx)36)
+        if (zvuk is Sfx.Giggle or Sfx.LiesDown)
         {
-            PustiLoop(zvuk == (Sfx)18 ? (Sfx)20 : (Sfx)35);
+            PustiLoop(zvuk == Sfx.Giggle ? Sfx.Purr : Sfx.Snoring);
         }
     }
 

@@ -18,10 +18,10 @@ public sealed record Button(SceneObject Object, SceneObject Face)
     public Label Caption => Face.All<Label>().First();
 
     internal static Animator Animate(SceneObject face) => new Animator(face) { UsesRealTime = true }
-        .With(new Clip(Rest, 1))
-        .With(new Clip(Pressed, 1, _ => face.LocalScale = new Vector3(0.94f, 0.86f, 1)))
-        .With(new Clip(Rebound, 0.35f, t => face.Scale = 1 + 0.12f * Ease.Wobble(t)) { Next = Rest })
-        .With(new Clip(Blinking, 0.9f, t => face.Scale = 1 + 0.12f * Ease.Arc(t)) { Loops = true })
+        .With(new AnimationClip(Rest, 1))
+        .With(new AnimationClip(Pressed, 1, _ => face.LocalScale = new Vector3(0.94f, 0.86f, 1)))
+        .With(new AnimationClip(Rebound, 0.35f, t => face.Scale = 1 + 0.12f * Ease.Wobble(t)) { Next = Rest })
+        .With(new AnimationClip(Blinking, 0.9f, t => face.Scale = 1 + 0.12f * Ease.Arc(t)) { Loops = true })
         .When(static a => a.GetBool(Pressed), to: Pressed, fade: 0.05f)
         .When(static a => !a.GetBool(Pressed), to: Rebound, from: Pressed, fade: 0.05f)
         .When(static a => a.GetBool(Blinking), to: Blinking, from: Rest)

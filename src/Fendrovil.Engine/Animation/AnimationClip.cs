@@ -2,7 +2,7 @@ namespace Fendrovil.Engine;
 
 /// <summary>A named piece of animation, which is also a state of the <see cref="Animator"/> that holds it.</summary>
 /// <param name="Pose">Poses whatever it animates for a progress from 0 to 1.</param>
-public sealed record Clip(string Name, float Seconds, Action<float>? Pose = null)
+public sealed record AnimationClip(string Name, float Seconds, Action<float>? Pose = null)
 {
     public bool Loops { get; init; }
 
