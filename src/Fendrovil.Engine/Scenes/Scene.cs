@@ -45,6 +45,8 @@ public sealed class Scene
     /// <summary>Objects that start hidden, but whose pictures the loading bar should wait for all the same.</summary>
     public List<SceneObject> NeededAtOnce { get; } = [];
 
+    internal List<SceneObject> Survivors { get; } = [];
+
     internal bool IsPlaying { get; private set; }
 
     public SceneObject Add(string name, float x = 0, float y = 0, float z = 0, bool shown = true) =>

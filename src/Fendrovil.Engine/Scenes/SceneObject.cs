@@ -155,7 +155,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>From now on it outlives every change of scene.</summary>
-    public void KeepAcrossScenes() => SetParent(Scene.Stage.Lasting.Root);
+    public void KeepAcrossScenes() => Scene.Survivors.Add(this);
 
     /// <summary>Removes it, with everything below, at the end of the tick.</summary>
     public void Destroy() => Scene.Stage.RemoveLater(this);

@@ -11,6 +11,7 @@ public sealed class Stage
     private readonly Queue<SceneObject> _removals = [];
     private readonly BackKey _backKey = new();
     private readonly Painter _painter = new();
+    private readonly Scene _lasting;
     private SceneRecipe? _next;
     private SceneLoad? _load;
     private bool _isQuitting;
@@ -26,8 +27,8 @@ public sealed class Stage
         EffectDice = new Dice(~seed);
         Scheduler = new Scheduler(Time);
         Scene = new Scene(this, new SceneRecipe(-1, "Empty", _ => { }));
-        Lasting = new Scene(this, new SceneRecipe(-1, "Lasting", _ => { }));
-        Lasting.Play();
+        _lasting = new Scene(this, new SceneRecipe(-1, "Lasting", _ => { }));
+        _lasting.Play();
     }
 
     public Devices Devices { get; }
@@ -60,8 +61,6 @@ public sealed class Stage
     public Mixer Mixer => Devices.Mixer;
 
     public bool HasQuit { get; private set; }
-
-    internal Scene Lasting { get; }
 
     internal NameIndex Names { get; } = new();
 
@@ -137,7 +136,7 @@ public sealed class Stage
     {
         HasQuit = true;
         Scene.Root.DestroyNow();
-        Lasting.Root.DestroyNow();
+        _lasting.Root.DestroyNow();
     }
 
     /// <summary>Has the pictures of something that is not on screen yet made ahead of need.</summary>
@@ -184,6 +183,7 @@ public sealed class Stage
         }
 
         (_next, _load) = (null, null);
+        Scene.Survivors.ForEach(survivor => survivor.SetParent(_lasting.Root));
         Scene.Root.DestroyNow();
         Scene = incoming;
         SceneCount++;
