@@ -28,7 +28,10 @@ public sealed class Studio(ICanvas canvas, Vector2 size)
     public Colour Ambient { get; set; } = Colour.White;
 
     /// <summary>The camera of the house's rooms.</summary>
-    public Studio RoomCamera() => Perspective(RoomEye, new Angles(Pitch: RoomPitch), RoomFieldOfView);
+    public Studio RoomCamera() => RoomCamera(RoomEye, new Angles(Pitch: RoomPitch));
+
+    /// <summary>The same camera, where a room has moved it.</summary>
+    public Studio RoomCamera(Vector3 eye, Angles heading) => Perspective(eye, heading, RoomFieldOfView);
 
     /// <summary>Frames so many units from top to bottom, round a point.</summary>
     /// <param name="yaw">Walks round the point, to see the side that is on the left of the screen.</param>

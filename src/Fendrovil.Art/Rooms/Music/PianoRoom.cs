@@ -14,10 +14,10 @@ public static class PianoRoom
     public static readonly Angles CameraHeading = new(Pitch: 9.5f);
 
     /// <summary>Where the piano stands, on the left of the screen, and where notes rise from it.</summary>
-    public static readonly Vector3 PianoFoot = new(-0.46f, FloorY, -0.04f);
+    public static readonly Vector3 PianoFoot = new(-0.33f, FloorY, -0.1f);
     public static readonly Vector3 NoteSource = PianoFoot + new Vector3(0, 0.5f, 0);
 
-    private const float PianoYaw = -38;
+    private const float PianoYaw = -62;
     private const int Lacquer = 0xF0474F;
 
     /// <summary>This camera sees more than the usual one, so the backdrop stands nearer.</summary>
@@ -63,15 +63,25 @@ public static class PianoRoom
 
     private static Vector3 Stave(float x) => new(x, 1.24f + 0.09f * MathF.Sin(x * 2.6f), -0.01f);
 
-    private static Mesh ToyPiano() => Mesh.Join(
-        RoundedBox(new(0, 0.27f, 0.07f), new(0.42f, 0.3f, 0.13f), 0.03f).Glossy(Lacquer),
-        RoundedBox(new(0, 0.42f, 0.065f), new(0.45f, 0.03f, 0.16f), 0.014f).Glossy(0xFFF1D6),
-        Keys().Turned(new(Pitch: 62)).Moved(new(0, 0.2f, -0.06f)),
-        Many(2, i => Cone(new(0.175f, 0, i * 0.19f - 0.1f), 0.014f, 0.17f, 0.026f, 10)).Paired().Glossy(0xFFC933),
-        Slab(new(0, 0.33f, 0), new(0.18f, 0.115f, 0.012f)).Matt(0xFFFDF6),
-        Instruments.Note(1).At(new(-0.02f, 0.305f, -0.008f), scale: 0.38f).Matt(Ornaments.Ink),
-        Star(new(0.145f, 0.33f, 0.002f), 0.033f).Paired().Glossy(0xFFCE3A),
-        Cone(new(-0.12f, 0.435f, 0.06f), 0.04f, 0.11f, 0.012f, 4).Satin(0x45B4F5));
+    /// <summary>A baby grand with its keys at the front and its lid open towards the viewer.</summary>
+    private static Mesh ToyPiano()
+    {
+        Vector2[] plan = Outlines.Polygon((-0.17f, -0.03f), (0.17f, -0.03f), (0.17f, 0.33f), (0, 0.33f), (-0.05f, 0.16f), (-0.17f, 0.13f))
+            .Rounded(2, 0.2f);
+        Mesh Layer(float thickness) => Extrude(plan, thickness, 0.008f).LaidDown();
+        Mesh lid = Mesh.Join(
+            Layer(0.016f).Glossy(Lacquer),
+            Star(new(0.05f, 0.14f, 0), 0.06f).Scaled(new(1, 1, 0.3f)).InsideOut().LaidDown().Moved(new(0, -0.01f, 0)).Glossy(0xFFCE3A));
+        return Mesh.Join(
+            Layer(0.085f).Moved(new(0, 0.195f, 0)).Glossy(Lacquer),
+            Layer(0.012f).Scaled(new(1.04f)).Moved(new(0, 0.243f, -0.005f)).Glossy(0xFFC933),
+            lid.Moved(new(-0.17f, 0, 0)).Rolled(-48).Moved(new(0.17f, 0.25f, 0)),
+            Bar(new(-0.08f, 0.24f, 0.1f), new(-0.01f, 0.445f, 0.1f), 0.005f).Glossy(0xFFC933),
+            Keys().Scaled(new(0.8f)).Turned(new(Pitch: 72)).Moved(new(0, 0.175f, -0.07f)),
+            Mesh.Join(Leg().Moved(new(0.135f, 0, -0.06f)).Paired(), Leg().Moved(new(0.07f, 0, 0.26f))).Glossy(0xFFC933));
+    }
+
+    private static Mesh Leg() => Lathe(10, (0.016f, 0), (0.018f, 0.02f), (0.011f, 0.03f), (0.025f, 0.13f), (0.017f, 0.16f));
 
     private static Mesh Keys() => Mesh.Join(
         Slab(Vector3.Zero, new(0.42f, 0.17f, 0.06f), 0.02f).Glossy(Lacquer),
