@@ -12,7 +12,8 @@ public static partial class Primitives
         Vector2[] rim = Anticlockwise(outline);
         int count = rim.Length;
         Vector2[] faces = [.. rim.Select((point, i) => Outward(point, rim[(i + 1) % count]))];
-        Vector2[] inset = [.. rim.Select((point, i) => point - Mitre(faces[(i + count - 1) % count], faces[i]) * bevel)];
+        Vector2[] inset =
+            [.. rim.Select((point, i) => point - Mitre(faces[(i + count - 1) % count], faces[i]) * bevel)];
         int[] front = Triangulate(rim);
 
         IEnumerable<Mesh> sides = faces.Select((face, edge) => Grid(1, 2, (u, v) =>

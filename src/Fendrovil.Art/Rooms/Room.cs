@@ -56,7 +56,8 @@ public static class Room
         mesh.Transformed(Place(position, yaw, scale));
 
     /// <summary>Moves the parts of one thing together, each keeping its own placement and motion.</summary>
-    public static IEnumerable<Part> At(this IEnumerable<Part> parts, Vector3 position, float yaw = 0, float scale = 1) =>
+    public static IEnumerable<Part> At(
+        this IEnumerable<Part> parts, Vector3 position, float yaw = 0, float scale = 1) =>
         parts.Select(part => part with { Placement = part.Placement * Place(position, yaw, scale) });
 
     /// <summary>Puts a part's origin at <paramref name="pivot"/>, about which it then moves.</summary>

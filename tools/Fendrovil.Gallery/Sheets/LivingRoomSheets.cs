@@ -1,6 +1,7 @@
 using Fendrovil.Art;
 using Fendrovil.Art.Fox;
 using Fendrovil.Art.Patterns;
+using Fendrovil.Art.Rooms;
 using Fendrovil.Art.Rooms.Gym;
 using Fendrovil.Art.Rooms.Living;
 using Fendrovil.Art.Rooms.Music;
@@ -81,13 +82,14 @@ public class ActivitiesSheet : Sheet
     public override IEnumerable<Tile> Tiles() => new[] { 0.65f, 1 }.SelectMany(size => new Tile[]
     {
         new("living room", studio => WallThemesSheet.Furnish(studio.RoomCamera(), 0)
-            .Draw(size < 1 ? PianoRoom.Piano : ConsoleHints.Games)
+            .Draw(ConsoleHints.Games)
             .Draw(size < 1 ? ConsoleHints.Balls : ConsoleHints.Weights)
             .Fox(default, size)),
         new("gym", studio => studio.RoomCamera().Draw(GymRoom.Set).Fox(default, size)),
         new("music", studio => studio.RoomCamera().Draw(DiscoStage.Set).Fox(default, size, MusicClips.Groove)),
         new("piano", studio => studio.RoomCamera(PianoRoom.CameraPosition, PianoRoom.CameraHeading)
-            .Draw(PianoRoom.Piano).Draw(PianoRoom.Set).Fox(default, size, MusicClips.PlayPiano)),
+            .Draw(PianoRoom.Piano, Room.Place(Vector3.UnitY * Room.FloorY, scale: PianoRoom.PianoScale(size)))
+            .Draw(PianoRoom.Set).Fox(default, size, MusicClips.PlayPiano)),
         new("rock-paper-scissors", studio => studio.RoomCamera().Draw(ShowStage.Set).Fox(default, size)),
     });
 }

@@ -1,5 +1,6 @@
 using Fendrovil.Art.Modelling;
 using static Fendrovil.Art.Modelling.Primitives;
+using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Gym;
 
@@ -9,7 +10,8 @@ internal static class GymGear
     /// <summary>Centred on the origin, lying along x.</summary>
     public static Mesh Dumbbell(int colour) => Mesh.Join(
         Bar(new(-0.06f, 0, 0), new(0.06f, 0, 0), 0.013f).Glossy(0xEEF4FC),
-        Lathe(12, (0, 0.04f), (0.05f, 0.04f), (0.056f, 0.06f), (0.05f, 0.08f), (0.035f, 0.082f), (0.035f, 0.1f), (0, 0.104f))
+        Lathe(12, (0, 0.04f), (0.05f, 0.04f), (0.056f, 0.06f), (0.05f, 0.08f), (0.035f, 0.082f), (0.035f, 0.1f),
+            (0, 0.104f))
             .Rolled(90).Paired().Glossy(colour));
 
     public static Mesh Kettlebell(int colour) => Mesh.Join(
@@ -24,7 +26,7 @@ internal static class GymGear
     {
         Vector3 direction = Direction((segment + u) / 6, v - 0.5f);
         return new Vertex(direction * radius, direction);
-    }).Glossy(segment % 2 == 0 ? 0xFFFFFF : Ornaments.Party(segment / 2))).Turned(new(Pitch: -50, Roll: 20));
+    }).Glossy(segment % 2 == 0 ? 0xFFFFFF : Bright(segment / 2))).Turned(new(Pitch: -50, Roll: 20));
 
     public static Mesh Basketball(float radius) => Mesh.Join(
         Ellipsoid(Vector3.Zero, new(radius), sides: 16).Satin(0xFF8A2E),

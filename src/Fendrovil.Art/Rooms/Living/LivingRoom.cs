@@ -14,7 +14,7 @@ public static class LivingRoom
 {
     /// <summary>How far apart, in world units, each surface's pattern repeats at a tiling of 1.</summary>
     private const float WallSpan = 0.9f;
-    private const float FloorSpan = 2;
+    private const float FloorSpan = 1.7f;
     private const float CarpetSpan = 1.2f;
 
     private const float CarpetRadius = 0.46f;
@@ -35,6 +35,7 @@ public static class LivingRoom
         Surface(Slots.Floor, "PaterniPodDnevna", Floor(FloorSpan), tiling: 1),
         Surface(Slots.Wall, "PaterniZid", Wall(WallSpan), tiling: 1),
         Shadows(
+            Shade.OnFloor(new(0, FloorY, WallZ - 0.3f), new(Width, 0.3f), 0.5f),
             Shade.OnFloor(GamesFoot, new(0.42f, 0.4f), 0.8f),
             Shade.OnFloor(ExerciseFoot, new(0.4f, 0.38f), 0.7f),
             Shade.OnFloor(new(-0.5f, FloorY, 0.78f), new(0.15f, 0.13f), 0.7f),
@@ -53,17 +54,17 @@ public static class LivingRoom
 
     private static Mesh CarpetTrim() => Mesh.Join(
         Ring(Vector3.Zero, CarpetRadius, 0.012f).Matt(0xFFF3DA),
-        Disc(new(CarpetRadius + 0.008f, 0, 0), 0.03f, 10).Fanned(48).Moved(new(0, 0, 0.001f)).Matt(0xFFFAEE));
+        Disc(new(CarpetRadius + 0.008f, 0, 0), 0.03f, 10).Fanned(48).Moved(0, 0, 0.001f).Matt(0xFFFAEE));
 
     private static Mesh Toys() => Mesh.Join(
         Block(0x45B4F5, Outlines.Star(0.026f)).At(new(-0.54f, FloorY, 0.78f), yaw: -18),
         Block(0x6FCB3C, Outlines.Oval(0.02f, 0.02f)).At(new(-0.455f, FloorY, 0.8f), yaw: 8),
         Block(0xFF8FB5, Outlines.Heart(0.022f)).At(new(-0.5f, FloorY + 0.072f, 0.79f), yaw: -5),
-        GymGear.BeachBall(0.055f).Moved(new(0.54f, FloorY + 0.055f, 0.7f)));
+        GymGear.BeachBall(0.055f).Moved(0.54f, FloorY + 0.055f, 0.7f));
 
     private static Mesh Block(int colour, Vector2[] emblem) => Mesh.Join(
         RoundedBox(new(0, 0.036f, 0), new(0.072f), 0.012f).Satin(colour),
-        Cutout(emblem).Moved(new(0, 0.036f, -0.037f)).Matt(0xFFFDF6));
+        Cutout(emblem).Moved(0, 0.036f, -0.037f).Matt(0xFFFDF6));
 
     /// <summary>The surfaces that the player decorates. Each takes <see cref="Materials.Flat"/>.</summary>
     public static class Slots

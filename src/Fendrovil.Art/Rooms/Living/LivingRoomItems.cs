@@ -1,4 +1,6 @@
-using Fendrovil.Art.Modelling;
+using Fendrovil.Art.Rooms.Living.Exercise;
+using Fendrovil.Art.Rooms.Living.Games;
+using Fendrovil.Art.Rooms.Living.Themes;
 using static Fendrovil.Art.Rooms.Room;
 
 namespace Fendrovil.Art.Rooms.Living;
@@ -12,24 +14,24 @@ public static class LivingRoomItems
     /// <summary>The scenery in front of each wall pattern.</summary>
     public static IReadOnlyList<Model> WallThemes { get; } = Listed("wall theme", Place(new(0, FloorY, WallZ)),
     [
-        Themes.CosyHome.Build, Themes.Waterfalls.Build, Themes.Meadow.Build, Themes.Seabed.Build,
-        Themes.SnowyMountains.Build, Themes.CandyLand.Build, Themes.NightCity.Build, Themes.OuterSpace.Build,
-        Themes.Savannah.Build, Themes.Castle.Build,
+        CosyHome.Build, Waterfalls.Build, Meadow.Build, Seabed.Build,
+        SnowyMountains.Build, CandyLand.Build, NightCity.Build, OuterSpace.Build,
+        Savannah.Build, Castle.Build,
     ]);
 
     public static IReadOnlyList<Model> GamesConsoles { get; } =
         Listed("games console", Place(LivingRoom.GamesFoot, yaw: -12, ConsoleScale),
         [
-            Games.Television.Build, Games.HomeComputer.Build, Games.GiantHandheld.Build, Games.Arcade.Build,
-            Games.Racer.Build, Games.ClawMachine.Build, Games.HologramPod.Build,
+            Television.Build, HomeComputer.Build, GiantHandheld.Build, Arcade.Build,
+            Racer.Build, ClawMachine.Build, HologramPod.Build,
         ]);
 
     public static IReadOnlyList<Model> ExerciseConsoles { get; } =
         Listed("exercise console", Place(LivingRoom.ExerciseFoot, yaw: 12, ConsoleScale),
         [
-            Exercise.Machines.Bike, Exercise.Playthings.PunchBag, Exercise.Machines.Treadmill,
-            Exercise.Playthings.Trampoline, Exercise.Machines.WeightTower, Exercise.Playthings.BasketballHoop,
-            Exercise.ClimbingPeak.Build,
+            Machines.Bike, Playthings.PunchBag, Machines.Treadmill,
+            Playthings.Trampoline, Machines.WeightTower, Playthings.BasketballHoop,
+            ClimbingPeak.Build,
         ]);
 
     /// <summary>The picture on the minigames button for each games console.</summary>

@@ -3,6 +3,7 @@ using Fendrovil.Art.Painting;
 using static Fendrovil.Art.Modelling.Motions;
 using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
+using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Music;
 
@@ -30,7 +31,7 @@ public static class DiscoStage
         new(Floor(TileSize * 4), Materials.Flat(DanceFloor())),
         new(Wall(span: TopY - FloorY), Materials.Flat(Backdrop())),
         Ornaments.Drifting(Ornaments.Strewn(7, new Rect(-1.2f, -0.3f, 2.4f, 1.3f), WallZ - 0.02f, i =>
-            Instruments.Note(i).Rolled(i % 3 * 12 - 12).Matt(Ornaments.Party(i))), 1.3f, 12),
+            Instruments.Note(i).Rolled(i % 3 * 12 - 12).Matt(Bright(i))), 1.3f, 12),
         Shadows(Shade.OnFloor(SpeakerFoot, new(0.36f, 0.36f), 1).Paired()),
         .. Enumerable.Range(0, 3).Select(group => Ornaments.Glow(LitTiles(group)) with { Motion = Flash(group) }),
         Spotlight(-1, 0xFF7BC0),
@@ -48,9 +49,11 @@ public static class DiscoStage
     private static Mesh LitTiles(int group) => Mesh.Join(Enumerable.Range(0, TilesAcross * TilesDeep)
         .Select(tile => Math.DivRem(tile, TilesAcross))
         .Where(tile => (tile.Quotient * 2 + tile.Remainder) % 3 == group)
-        .Select(tile => Panel(new((tile.Remainder - 5.5f) * TileSize, (tile.Quotient - 3.5f) * TileSize, 0), TileSize * 0.88f, TileSize * 0.88f)
-            .Matt(Colour.Lerp(Colour.Black, Ornaments.Party(tile.Quotient + tile.Remainder / 2), 0.5f).Rgb)))
-        .LaidDown().Moved(new(0, FloorY + 0.002f, 0));
+        .Select(tile =>
+            Panel(new((tile.Remainder - 5.5f) * TileSize, (tile.Quotient - 3.5f) * TileSize, 0), TileSize * 0.88f,
+                TileSize * 0.88f)
+            .Matt(Colour.Lerp(Colour.Black, Bright(tile.Quotient + tile.Remainder / 2), 0.5f).Rgb)))
+        .LaidDown().Moved(0, FloorY + 0.002f, 0);
 
     private static Mesh MirrorBall() => Many(16 * 8, facet =>
     {
@@ -71,20 +74,25 @@ public static class DiscoStage
     private static Mesh Rigging() => Mesh.Join(
         Bar(BallCentre, BallCentre with { Y = TopY }, 0.006f).Glossy(0xEEF4FC),
         Many(2, i => Bar(new(-2, 1.0f + i * 0.11f, 2.2f), new(2, 1.0f + i * 0.11f, 2.2f), 0.013f)).Glossy(0xC4CCF0),
-        Many(28, i => Bar(new(i * 0.11f - 1.54f, 1.0f + i % 2 * 0.11f, 2.2f), new(i * 0.11f - 1.43f, 1.11f - i % 2 * 0.11f, 2.2f), 0.007f))
+        Many(28, i =>
+            Bar(new(i * 0.11f - 1.54f, 1.0f + i % 2 * 0.11f, 2.2f), new(i * 0.11f - 1.43f, 1.11f - i % 2 * 0.11f, 2.2f),
+                0.007f))
             .Glossy(0xC4CCF0),
-        Mesh.Join(Cone(new(0, -0.1f, 0), 0.075f, 0.16f, 0.045f).Glossy(0xFFC933), Blob(new(0, -0.1f, 0), new(0.062f, 0.03f, 0.062f)).Matt(0xFFFFFF))
-            .Rolled(-15).Moved(new(0.55f, 0.94f, 2.15f)).Paired());
+        Mesh.Join(Cone(new(0, -0.1f, 0), 0.075f, 0.16f, 0.045f)
+            .Glossy(0xFFC933), Blob(new(0, -0.1f, 0), new(0.062f, 0.03f, 0.062f)).Matt(0xFFFFFF))
+            .Rolled(-15).Moved(0.55f, 0.94f, 2.15f).Paired());
 
     /// <summary>Every third column of a sound-level display.</summary>
     private static Mesh LevelBars(int group) => Many(6, third =>
     {
         int column = third * 3 + group;
-        return Many(7 + column * 5 % 6, level => Panel(new((column - 8.5f) * 0.17f, 0.06f + level * 0.1f, 0), 0.135f, 0.075f)
+        return Many(7 + column * 5 % 6, level =>
+            Panel(new((column - 8.5f) * 0.17f, 0.06f + level * 0.1f, 0), 0.135f, 0.075f)
             .Matt(level < 4 ? 0x4FB8F0 : level < 7 ? 0x5FE8C8 : level < 10 ? 0xFFDE6A : 0xFF8FC0));
     });
 
-    private static Part Spotlight(int side, int colour) => Ornaments.Glow(Ornaments.Beam(2.3f, 1.1f, colour, 0.7f).Rolled(180 - side * 15))
+    private static Part Spotlight(int side, int colour) =>
+        Ornaments.Glow(Ornaments.Beam(2.3f, 1.1f, colour, 0.7f).Rolled(180 - side * 15))
         .Moving(new(side * 0.53f, 0.86f, 2.1f), Sway(side * 14, Beat * 8));
 
     private static Texture DanceFloor() => Easel.Texture("dance floor", 256, 256, new Rect(0, 0, 4, 4), easel =>

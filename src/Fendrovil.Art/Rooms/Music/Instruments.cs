@@ -9,10 +9,12 @@ internal static class Instruments
     /// <summary>A quaver, or two under a beam for an odd index, about 0.2 high.</summary>
     public static Mesh Note(int index)
     {
-        Mesh crotchet = Mesh.Join(Cutout(Outlines.Oval(0.04f, 0.03f, 12)).Rolled(20), Panel(new(0.031f, 0.08f, 0), 0.015f, 0.15f));
+        Mesh crotchet =
+            Mesh.Join(Cutout(Outlines.Oval(0.04f, 0.03f, 12)).Rolled(20), Panel(new(0.031f, 0.08f, 0), 0.015f, 0.15f));
         return index % 2 == 0
-            ? Mesh.Join(crotchet, Patch(0, (0.03f, 0.16f), (0.085f, 0.11f), (0.08f, 0.06f), (0.062f, 0.1f), (0.03f, 0.115f)))
-            : Mesh.Join(crotchet, crotchet.Moved(new(0.1f, 0.02f, 0)),
+            ? Mesh.Join(
+                crotchet, Patch(0, (0.03f, 0.16f), (0.085f, 0.11f), (0.08f, 0.06f), (0.062f, 0.1f), (0.03f, 0.115f)))
+            : Mesh.Join(crotchet, crotchet.Moved(0.1f, 0.02f, 0),
                 Patch(0, (0.0235f, 0.16f), (0.1385f, 0.18f), (0.1385f, 0.14f), (0.0235f, 0.12f)));
     }
 
@@ -31,7 +33,8 @@ internal static class Instruments
         Many(2, i => Cylinder(new(0, i * 0.18f, 0), 0.16f, 0.03f)).Satin(0xFFFDF6),
         Many(12, i => Bar(Direction(i / 12f, 0) * 0.155f + new Vector3(0, 0.02f + i % 2 * 0.16f, 0),
             Direction((i + 1) / 12f, 0) * 0.155f + new Vector3(0, 0.18f - i % 2 * 0.16f, 0), 0.007f)).Matt(0xFFCE3A),
-        Mesh.Join(Bar(new(-0.06f, 0.21f, 0), new(0.12f, 0.33f, 0), 0.008f).Matt(0xF4C88E), Bead(new(0.12f, 0.33f, 0), 0.024f).Glossy(0xF5524F))
+        Mesh.Join(Bar(new(-0.06f, 0.21f, 0), new(0.12f, 0.33f, 0), 0.008f)
+            .Matt(0xF4C88E), Bead(new(0.12f, 0.33f, 0), 0.024f).Glossy(0xF5524F))
             .Paired());
 
     /// <summary>The cone of a loudspeaker, facing the viewer.</summary>

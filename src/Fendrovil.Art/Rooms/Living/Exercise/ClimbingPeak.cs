@@ -2,6 +2,7 @@ using Fendrovil.Art.Modelling;
 using static Fendrovil.Art.Modelling.Motions;
 using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
+using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Living.Exercise;
 
@@ -27,16 +28,16 @@ internal static class ClimbingPeak
 
     private static Mesh Rock() => Mesh.Join(
         Crag(0.14f, (-0.29f, 0.05f), (0.28f, 0.05f), (0.22f, 0.5f), (0.08f, 0.9f), (-0.12f, 0.9f), (-0.25f, 0.6f))
-            .Graded(0x7153CC, 0xB9A2FA).Moved(new(0, 0, 0.04f)),
+            .Graded(0x7153CC, 0xB9A2FA).Moved(0, 0, 0.04f),
         Crag(0.1f, (-0.34f, 0.05f), (0.34f, 0.05f), (0.28f, 0.68f), (0, 0.5f), (-0.28f, 0.78f))
-            .Graded(0x4B3AA0, 0x8A6FE0).Moved(new(0, 0, 0.13f)),
+            .Graded(0x4B3AA0, 0x8A6FE0).Moved(0, 0, 0.13f),
         Crag(0.16f, (-0.2f, 0.72f), (-0.11f, 0.78f), (-0.03f, 0.7f), (0.05f, 0.78f), (0.15f, 0.72f), (0.09f, 0.91f),
-            (-0.13f, 0.91f)).Matt(0xFFFFFF).Moved(new(0, 0, 0.04f)));
+            (-0.13f, 0.91f)).Matt(0xFFFFFF).Moved(0, 0, 0.04f));
 
     private static Mesh Crag(float depth, params (float, float)[] corners) =>
         Extrude(Outlines.Polygon(corners).Rounded(1, 0.1f), depth, 0.018f);
 
     private static Mesh Hold(int index) =>
         (index % 3 == 0 ? Star(Vector3.Zero, 0.04f) : Blob(Vector3.Zero, new(0.034f, 0.024f, 0.026f)))
-        .Rolled(index * 47).Glossy(Ornaments.Party(index % 4));
+        .Rolled(index * 47).Glossy(Bright(index % 5));
 }

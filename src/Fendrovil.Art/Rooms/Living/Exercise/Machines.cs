@@ -4,6 +4,7 @@ using Fendrovil.Art.Rooms.Gym;
 using static Fendrovil.Art.Modelling.Motions;
 using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
+using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Living.Exercise;
 
@@ -32,12 +33,13 @@ internal static class Machines
             Blob(crank, new(0.062f, 0.062f, 0.04f)).Satin(Coral),
             Rod(stem, new(0, 0.66f, -0.13f), 0.019f, bend: new(0.12f, 0.6f, -0.14f)).Satin(Rubber),
             Rod(stem, new(0, 0.68f, 0.13f), 0.019f, bend: new(0.12f, 0.62f, 0.14f)).Satin(Rubber),
-            PulseMeter(Coral).Moved(new(0.15f, 0.7f, 0)));
+            PulseMeter(Coral).Moved(0.15f, 0.7f, 0));
         Part wheel = Solid(
             Hoop(Vector3.Zero, 0.135f, 0.028f).Satin(Rubber),
             Many(6, i => Arc(0, 0.12f, i / 6f, 1 / 6f).Matt(i % 2 == 0 ? Steel : Coral)));
         Part pedal = Solid(
-            Bar(Vector3.Zero, new(0.07f, 0, 0), 0.011f).Glossy(Steel), Bead(new(0.07f, 0, -0.01f), 0.026f).Satin(Rubber));
+            Bar(Vector3.Zero, new(0.07f, 0, 0), 0.011f).Glossy(Steel), Bead(new(0.07f, 0, -0.01f), 0.026f)
+                .Satin(Rubber));
         Part[] parts =
         [
             pedal.Moving(crank with { Z = -0.1f }, Spin(Vector3.UnitZ, -4)),
@@ -68,8 +70,8 @@ internal static class Machines
                     .Paired().Satin(0xFF8A2E),
                 RoundedBox(new(0, 0.78f, 0.15f), new(0.56f, 0.2f, 0.08f), 0.038f).Satin(0x45B4F5),
                 PulseMeter(0x2585D6).At(new(0, 0.81f, 0.11f), scale: 1.6f),
-                Many(2, i => Bead(new(0.2f, 0.75f + i * 0.06f, 0.11f), 0.022f).Glossy(Ornaments.Party(i))).Paired(),
-                GymGear.Bottle(0xFF8FB5).Moved(new(0.3f, 0, -0.12f))),
+                Many(2, i => Bead(new(0.2f, 0.75f + i * 0.06f, 0.11f), 0.022f).Glossy(Bright(i))).Paired(),
+                GymGear.Bottle(0xFF8FB5).Moved(0.3f, 0, -0.12f)),
         ];
     }
 
@@ -77,7 +79,8 @@ internal static class Machines
     [
         Solid(
             Rod(new(-0.3f, 0, 0), new(0.3f, 0, 0), 0.013f).Glossy(Steel),
-            Many(2, i => RoundedBox(new(0.2f + i * 0.055f, 0, 0), new(0.05f, 0.26f - i * 0.07f, 0.2f - i * 0.05f), 0.024f)
+            Many(2, i =>
+                RoundedBox(new(0.2f + i * 0.055f, 0, 0), new(0.05f, 0.26f - i * 0.07f, 0.2f - i * 0.05f), 0.024f)
                 .Glossy(i == 0 ? Coral : 0xFFCE3A)).Paired())
             .Moving(new(0, 0.66f, -0.04f), Bob(new(0, 0.07f, 0), 2.6f)),
         Solid(
@@ -97,5 +100,5 @@ internal static class Machines
     private static Mesh PulseMeter(int casing) => Mesh.Join(
         Slab(Vector3.Zero, new(0.16f, 0.125f, 0.05f), 0.028f).Satin(casing),
         Slab(new(0, 0, -0.022f), new(0.12f, 0.085f, 0.012f)).Matt(0xD9FFEE),
-        Cutout(Outlines.Heart(0.028f)).Moved(new(0, 0.002f, -0.03f)).Matt(0xF5524F));
+        Cutout(Outlines.Heart(0.028f)).Moved(0, 0.002f, -0.03f).Matt(0xF5524F));
 }

@@ -2,6 +2,7 @@ using Fendrovil.Art.Modelling;
 using static Fendrovil.Art.Modelling.Motions;
 using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
+using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Living.Games;
 
@@ -14,7 +15,7 @@ internal static class ClawMachine
     public static Part[] Build() =>
     [
         Solid(Claw()).Moving(new(0, 0.88f, -0.06f), Sway(7, 1.7f).Then(Bob(new(0.12f, 0, 0), 5))),
-        Solid(Cabinet(), Canopy(), Many(7, i => Teddy(Ornaments.Party(i + 1))
+        Solid(Cabinet(), Canopy(), Many(7, i => Teddy(Bright(i + 1))
             .Rolled(i * 37 % 50 - 25)
             .Moved(i < 4 ? new(i * 0.115f - 0.172f, 0.44f, -0.1f) : new(i * 0.13f - 0.65f, 0.51f, 0.03f)))),
         Lights(
@@ -29,15 +30,15 @@ internal static class ClawMachine
         Many(2, i => Bar(new(0.26f, 0.38f, i * 0.32f - 0.16f), new(0.26f, 0.9f, i * 0.32f - 0.16f), 0.018f))
             .Paired().Glossy(Gold),
         Slab(new(0, 0.35f, -0.2f), new(0.5f, 0.07f, 0.08f), 0.025f).Satin(0xFFFDF6),
-        Controls.Buttons(3, 0.018f).Moved(new(0.1f, 0.35f, -0.24f)),
+        Controls.Buttons(3, 0.018f).Moved(0.1f, 0.35f, -0.24f),
         Controls.Stick(0xF5524F).At(new(-0.15f, 0.37f, -0.22f), scale: 0.7f),
         Slab(new(-0.11f, 0.16f, -0.19f), new(0.22f, 0.19f, 0.02f), 0.04f).Glossy(Gold),
         Slab(new(-0.11f, 0.16f, -0.196f), new(0.17f, 0.14f, 0.02f), 0.03f).Matt(0x125E63),
-        Extrude(Outlines.Heart(0.065f), 0.03f).Moved(new(0.14f, 0.165f, -0.19f)).Glossy(0xFF8FB5));
+        Extrude(Outlines.Heart(0.065f), 0.03f).Moved(0.14f, 0.165f, -0.19f).Glossy(0xFF8FB5));
 
     private static Mesh Canopy() => Mesh.Join(
         RoundedBox(new(0, 0.92f, 0), new(0.62f, 0.09f, 0.4f), 0.035f).Glossy(0xFF7BAA),
-        Arc(0, 0.16f, turns: 0.5f).Moved(new(0, 0.96f, -0.12f)).Matt(Teal),
+        Arc(0, 0.16f, turns: 0.5f).Moved(0, 0.96f, -0.12f).Matt(Teal),
         Hoop(new(0, 0.96f, -0.12f), 0.16f, 0.014f, turns: 0.5f).Glossy(Gold),
         Star(new(0, 1.03f, -0.13f), 0.06f).Glossy(0xFFF2A0));
 
@@ -50,5 +51,5 @@ internal static class ClawMachine
     private static Mesh Teddy(int colour) => Mesh.Join(
         Ball(Vector3.Zero, 0.06f).Matt(colour),
         Bead(new(0.045f, 0.05f, 0), 0.024f).Paired().Matt(colour),
-        Ornaments.Smile().At(new(0, 0, -0.06f), scale: 0.06f));
+        Face(new(0, 0, -0.06f), 0.08f));
 }

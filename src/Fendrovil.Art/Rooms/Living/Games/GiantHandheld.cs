@@ -2,6 +2,7 @@ using Fendrovil.Art.Modelling;
 using static Fendrovil.Art.Modelling.Motions;
 using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
+using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Living.Games;
 
@@ -26,12 +27,13 @@ internal static class GiantHandheld
 
     private static Mesh Ear(float size, float depth) =>
         Extrude(Outlines.Polygon((-size, -size), (size, -size), (0, size * 1.3f)).Rounded(2, 0.14f), depth, 0.012f)
-            .Rolled(-16).Moved(new(0.16f, 0.9f, 0)).Paired();
+            .Rolled(-16).Moved(0.16f, 0.9f, 0).Paired();
 
     private static Mesh Keys() => Mesh.Join(
         Disc(new(-0.13f, 0.28f, -0.072f), 0.1f).Matt(0xFFB7CE),
         Controls.Cross(new(-0.13f, 0.28f, -0.072f), 0.15f).Satin(0x474560),
-        Many(4, i => Blob(new Vector3(0.13f, 0.28f, -0.072f) + Curves.Circle(i / 4f) * 0.058f, new(0.032f, 0.032f, 0.02f))
-            .Glossy(Ornaments.Party(i + 1))),
+        Many(4, i =>
+            Blob(new Vector3(0.13f, 0.28f, -0.072f) + Curves.Circle(i / 4f) * 0.058f, new(0.032f, 0.032f, 0.02f))
+            .Glossy(Bright(i + 1))),
         Slab(new(0.045f, 0.14f, -0.07f), new(0.065f, 0.026f, 0.02f)).Paired().Satin(0xFFFFFF));
 }

@@ -2,6 +2,7 @@ using Fendrovil.Art.Modelling;
 using static Fendrovil.Art.Modelling.Motions;
 using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
+using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Living.Games;
 
@@ -17,11 +18,12 @@ internal static class HologramPod
     [
         Solid(Themes.OuterSpace.RingedPlanet(0xFF7BC0, 0xFFE066).Scaled(new(0.48f)))
             .Moving(Centre - Vector3.UnitZ * 0.05f, Sway(14, 4).Then(Bob(new(0, 0.015f, 0), 2.3f))),
-        Lights(Many(5, i => Cutout(Outlines.Star(0.032f)).Moved(Curves.Circle(i / 5f) * 0.2f).Matt(Ornaments.Party(i + 1))))
+        Lights(Many(5, i => Cutout(Outlines.Star(0.032f)).Moved(Curves.Circle(i / 5f) * 0.2f).Matt(Bright(i + 1))))
             .Moving(Centre, Spin(Vector3.UnitZ, -7)),
-        Solid(Gate(), Pedestal(), Headset().Moved(new(0, 0.33f, -0.17f))),
+        Solid(Gate(), Pedestal(), Headset().Moved(0, 0.33f, -0.17f)),
         Lights(
-            Grid(24, 1, (u, v) => new Vertex(Centre + Curves.Circle(u) * v * 0.27f + new Vector3(0, 0, 0.02f), -Vector3.UnitZ)
+            Grid(24, 1, (u, v) =>
+                new Vertex(Centre + Curves.Circle(u) * v * 0.27f + new Vector3(0, 0, 0.02f), -Vector3.UnitZ)
             {
                 Paint = Paint.Matt(v == 0 ? 0x7C8CFF : 0x30207A),
             }),

@@ -1,6 +1,7 @@
 using Fendrovil.Art.Modelling;
 using Fendrovil.Art.Painting;
 using static Fendrovil.Art.Modelling.Primitives;
+using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Living.Games;
 
@@ -34,7 +35,7 @@ internal static class Screens
         easel.Fill(0x2E2A66);
         for (int i = 0; i < 6; i++)
         {
-            easel.Star(2 + i * 7 % 13, 1.4f + i * 1.85f, 1.25f, Ornaments.Party(i), points: 4 + i % 3);
+            easel.Star(2 + i * 7 % 13, 1.4f + i * 1.85f, 1.25f, Bright(i), points: 4 + i % 3);
         }
     });
 
@@ -57,7 +58,7 @@ internal static class Screens
 
     /// <summary>A little fox's head.</summary>
     public static Mesh Hero() => Mesh.Join(
-        Ornaments.Smile().At(new(0, 0, -0.002f), scale: 0.042f),
+        Face(new(0, 0, -0.002f), 0.06f),
         Disc(Vector3.Zero, 0.04f, 14).Matt(0xFFA04A),
         Patch(0.001f, (0.005f, 0.03f), (0.04f, 0), (0.042f, 0.065f)).Paired().Matt(0xE5641A));
 

@@ -36,7 +36,7 @@ internal static class Television
 
     private static Mesh GamesBox() => Mesh.Join(
         Slab(new(-0.11f, 0.15f, -0.05f), new(0.27f, 0.09f, 0.18f), 0.025f).Satin(0x7F6FE0),
-        Box(new(-0.14f, 0.155f, -0.138f), new(0.14f, 0.016f, 0.012f)).Matt(Ornaments.Ink),
+        Box(new(-0.14f, 0.155f, -0.138f), new(0.14f, 0.016f, 0.012f)).Matt(Ornaments.Charcoal),
         Bead(new(-0.025f, 0.153f, -0.136f), 0.014f).Glossy(0x7DF58A),
-        Controls.Gamepad(0xFFFFFF).Turned(new(Pitch: 20)).Moved(new(0.145f, 0.168f, -0.1f)));
+        Controls.Gamepad(0xFFFFFF).Turned(new(Pitch: 20)).Moved(0.145f, 0.168f, -0.1f));
 }

@@ -2,6 +2,7 @@ using Fendrovil.Art.Modelling;
 using static Fendrovil.Art.Modelling.Motions;
 using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
+using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Living.Themes;
 
@@ -13,24 +14,27 @@ internal static class CandyLand
 
     public static Part[] Build() =>
     [
-        .. Lollipops.Select(pop => Solid(Swirl(pop.Radius, pop.Colour)).Moving(pop.Centre, Spin(Vector3.UnitZ, pop.Radius * 45))),
+        .. Lollipops.Select(pop =>
+            Solid(Swirl(pop.Radius, pop.Colour)).Moving(pop.Centre, Spin(Vector3.UnitZ, pop.Radius * 45))),
         Solid(Doughnut()).Moving(new(-0.02f, 1.6f, -0.15f), Sway(14, 5).Then(Bob(new(0, 0.035f, 0), 3.4f))),
         Solid(
-            Mesh.Join(Lollipops.Select(pop => Bar(pop.Centre with { Y = 0, Z = -0.22f }, pop.Centre with { Z = -0.22f }, 0.016f)))
+            Mesh.Join(Lollipops.Select(pop =>
+                Bar(pop.Centre with { Y = 0, Z = -0.22f }, pop.Centre with { Z = -0.22f }, 0.016f)))
                 .Matt(0xFFFFFF),
-            Cupcake().Moved(new(0, 0, -0.36f)),
-            IceCream().Rolled(-6).Moved(new(0.46f, 0.62f, -0.18f)),
-            Cane().Moved(new(1.25f, 0, -0.2f)).Paired(),
+            Cupcake().Moved(0, 0, -0.36f),
+            IceCream().Rolled(-6).Moved(0.46f, 0.62f, -0.18f),
+            Cane().Moved(1.25f, 0, -0.2f).Paired(),
             Cane().At(new(-0.88f, 0.3f, -0.16f), scale: 0.7f),
-            Many(12, i => Blob(new((i - 5.5f) * 0.26f, 0.02f, -0.42f), new(0.07f, 0.11f, 0.06f)).Glossy(Ornaments.Party(i))),
+            Many(12, i => Blob(new((i - 5.5f) * 0.26f, 0.02f, -0.42f), new(0.07f, 0.11f, 0.06f)).Glossy(Bright(i))),
             Scenery.Hills(-0.12f, 0.4f, 0.07f, 2, 0x8A5A44, 0xC08A66),
             Ornaments.Strewn(36, new Rect(-1.5f, 0.42f, 3, 0.22f), -0.07f, Sprinkle),
             Scenery.Hills(-0.06f, 0.8f, 0.1f, 4.4f, 0xF58CB8, 0xFFC4DC),
             Icing()),
-        Scenery.Footing(-0.3f),
+        Scenery.Sky(0xFFF6E0, 0xFFC4E0),
     ];
 
-    private static Mesh Sprinkle(int index) => Panel(Vector3.Zero, 0.04f, 0.013f).Rolled(index * 67).Matt(Ornaments.Party(index + 1));
+    private static Mesh Sprinkle(int index) =>
+        Panel(Vector3.Zero, 0.04f, 0.013f).Rolled(index * 67).Matt(Bright(index + 1));
 
     private static Mesh Swirl(float radius, int colour) => Many(8, blade => Grid(2, 8, (u, v) =>
     {
@@ -47,9 +51,12 @@ internal static class CandyLand
 
     private static Mesh Cupcake() => Mesh.Join(
         Cone(Vector3.Zero, 0.15f, 0.22f, 0.21f).Matt(0x6FD4E8),
-        Many(7, i => Bar(Direction(0.54f + i * 0.07f, 0) * 0.15f, Direction(0.54f + i * 0.07f, 0) * 0.21f + new Vector3(0, 0.22f, 0), 0.009f))
+        Many(7, i =>
+            Bar(Direction(0.54f + i * 0.07f, 0) * 0.15f,
+                Direction(0.54f + i * 0.07f, 0) * 0.21f + new Vector3(0, 0.22f, 0), 0.009f))
             .Matt(0xD8F8FF),
-        Many(3, i => Ellipsoid(new(0, 0.26f + i * 0.09f, 0), new(0.25f - i * 0.065f, 0.075f, 0.23f - i * 0.06f), 16)).Satin(0xFFF3F7),
+        Many(3, i => Ellipsoid(new(0, 0.26f + i * 0.09f, 0), new(0.25f - i * 0.065f, 0.075f, 0.23f - i * 0.06f), 16))
+            .Satin(0xFFF3F7),
         Ball(new(0, 0.54f, 0), 0.055f).Glossy(0xF0384F));
 
     private static Mesh IceCream() => Mesh.Join(
@@ -65,5 +72,5 @@ internal static class CandyLand
     private static Mesh Icing() => Mesh.Join(
         Panel(new(0, 2.2f, -0.03f), Width, 0.4f),
         Many(20, i => Extrude(Outlines.Arch(0.165f, 0.16f + i * 5 % 4 * 0.055f), 0.04f, 0.018f).Rolled(180)
-            .Moved(new((i - 9.5f) * 0.16f, 2.1f, -0.012f)))).Glossy(0xFFFBF4);
+            .Moved((i - 9.5f) * 0.16f, 2.1f, -0.012f))).Glossy(0xFFFBF4);
 }

@@ -2,6 +2,7 @@ using Fendrovil.Art.Modelling;
 using static Fendrovil.Art.Modelling.Motions;
 using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
+using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Living.Themes;
 
@@ -28,7 +29,7 @@ internal static class Scenery
     public static Part[] Sun(Vector3 centre, float radius, int colour) =>
     [
         Lights(
-            Ornaments.Smile().At(centre - Vector3.UnitZ * 0.01f, scale: radius),
+            Face(centre - Vector3.UnitZ * 0.01f, radius * 1.4f),
             Disc(centre, radius).Graded(colour, 0xFFF2A0)),
         Lights(Cutout(Outlines.Star(radius * 1.6f, 12, 0.62f).Rounded(1)).Matt(colour))
             .Moving(centre + Vector3.UnitZ * 0.005f, Spin(Vector3.UnitZ, 30)),
@@ -36,7 +37,7 @@ internal static class Scenery
 
     /// <summary>Clouds that float slowly to and fro, each given as its x, y and size.</summary>
     public static Part Clouds(float z, params (float X, float Y, float Size)[] clouds) =>
-        Lights(clouds.Select(cloud => Ornaments.Cloud().At(new(cloud.X, cloud.Y, 0), scale: cloud.Size)))
+        Lights(clouds.Select(cloud => Cloud(new(cloud.X, cloud.Y, 0), cloud.Size / 4).Graded(0xD5E6FF, 0xFFFFFF)))
             .Moving(Vector3.UnitZ * z, Bob(new(0.1f, 0, 0), 17));
 
     /// <summary>A pointed leaf growing up from the origin.</summary>
@@ -46,19 +47,26 @@ internal static class Scenery
         Patch(-0.001f, (-width * 0.05f, 0), (width * 0.05f, 0), (0, length * 0.85f)).Matt(dark));
 
     /// <summary>A fan of leaves: a fern, a tuft of grass or the crown of a palm.</summary>
-    public static Mesh Tuft(int leaves, float length, float width, float spread, int dark, int light) => Many(leaves, i =>
+    public static Mesh Tuft(int leaves, float length, float width, float spread, int dark, int light) =>
+        Many(leaves, i =>
         Leaf(length * (1 - i % 2 * 0.18f), width, dark, light)
-            .Rolled((i / (leaves - 1f) - 0.5f) * spread).Moved(new(0, 0, -0.003f * i)));
+            .Rolled((i / (leaves - 1f) - 0.5f) * spread).Moved(0, 0, -0.003f * i));
 
     /// <summary>Far birds, as ticks against the sky.</summary>
     public static Mesh Birds(int colour) => Many(3, i =>
-        Arc(0.04f, 0.052f, 0.12f, 0.33f).Moved(new(0.044f, 0, 0)).Paired()
+        Arc(0.04f, 0.052f, 0.12f, 0.33f).Moved(0.044f, 0, 0).Paired()
             .At(new(i * 0.17f, i % 2 * 0.09f, 0), scale: 1 - i * 0.15f)).Matt(colour);
 
     /// <summary>Crosses the whole room and comes round again; it is halfway at the start of the clock.</summary>
     public static Part Crossing(this Part part, float y, float z, float period, float phase = 0.5f) =>
         part.Moving(new(-Width / 2, y, z), Bob(new(0, 0.03f, 0), 2.7f).Then(Travel(new(Width, 0, 0), period, phase)));
 
-    /// <summary>Grounds the scenery where it meets the floor.</summary>
-    public static Part Footing(float z) => Shadows(Shade.OnFloor(new(0, 0, z), new(Width, 0.3f), 0.6f));
+    /// <summary>Veils a busy wall pattern with sky, most at the horizon, so that the scenery stands out.</summary>
+    public static Part Sky(int horizon, int zenith) => new(
+        Grid(1, 1, (u, v) => new Vertex(new((u - 0.5f) * Width, 0.5f + v * 1.8f, -0.004f), -Vector3.UnitZ)
+        {
+            Paint = Paint.Matt(v == 0 ? horizon : zenith),
+            Openness = float.Lerp(0.95f, 0.45f, v),
+        }),
+        Materials.Luminous with { Blend = Blend.Alpha });
 }

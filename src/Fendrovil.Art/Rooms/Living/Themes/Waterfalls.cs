@@ -13,19 +13,21 @@ internal static class Waterfalls
     private const int Lime = 0x8FE070;
 
     /// <summary>Where each fall is, how high and how wide.</summary>
-    private static readonly (float X, float Top, float Width)[] Falls = [(-0.6f, 1.5f, 0.26f), (0, 0.95f, 0.4f), (0.62f, 1.32f, 0.24f)];
+    private static readonly (float X, float Top, float Width)[] Falls =
+        [(-0.6f, 1.5f, 0.26f), (0, 0.95f, 0.4f), (0.62f, 1.32f, 0.24f)];
 
     public static Part[] Build() =>
     [
-        Solid(Toucan()).Moving(new(0.42f, 1.39f, -0.2f), Sway(6, 2.8f)),
-        Solid(Palm(-1).Moved(new(-0.95f, 1.5f, -0.12f)), Palm(1).Moved(new(0.98f, 1.3f, -0.12f)), Bank(),
+        Solid(Toucan()).Moving(new(0.4f, 1.36f, -0.24f), Sway(6, 2.8f)),
+        Solid(Palm(-1).Moved(-0.95f, 1.5f, -0.12f), Palm(1).Moved(0.98f, 1.3f, -0.12f), Bank(),
             Mesh.Join(Falls.Select(fall => Cliff(fall.X, fall.Top))), Cliff(-1.2f, 1.35f), Cliff(1.22f, 1.15f)),
         Lights(Falls.Select(fall => Many(5, i =>
             Blob(new(fall.X + (i - 2) * fall.Width * 0.27f, 0.05f + i % 2 * 0.04f, 0), new(0.065f, 0.07f, 0.04f))
                 .Graded(0xBFEBFF, 0xFFFFFF)))).Moving(new(0, 0, -0.33f), Bob(new(0.008f, 0.014f, 0), 0.6f)),
         new(Mesh.Join(Mesh.Join(Falls.Select(Sheet)), Pool()), Materials.Flat(Water()) with { Scroll = new(0, 0.7f) }),
         Scenery.Clouds(-0.03f, (-0.25f, 1.85f, 0.7f), (0.7f, 1.92f, 0.9f)),
-        Lights(Ornaments.Rainbow(0.55f, 0.036f).Moved(new(0.02f, 0.98f, -0.01f))),
+        Lights(Ornaments.Rainbow(0.55f, 0.036f).Moved(0.02f, 0.98f, -0.01f)),
+        Scenery.Sky(0xEFFFF6, 0xA8E8E0),
     ];
 
     private static Mesh Cliff(float x, float top)
@@ -50,24 +52,24 @@ internal static class Waterfalls
     });
 
     private static Mesh Pool() => Panel(Vector3.Zero, Width, 0.65f).Projected(Vector3.UnitX * 2, Vector3.UnitY * 0.6f)
-        .LaidDown().Moved(new(0, 0.02f, -0.32f));
+        .LaidDown().Moved(0, 0.02f, -0.32f);
 
     private static Mesh Bank() => Mesh.Join(
         Many(19, i => Blob(new((i - 9) * 0.17f, 0.01f, -0.66f), new(0.1f, 0.035f + i * 7 % 3 * 0.01f, 0.06f))
             .Graded(0x8A92BC, 0xD0D2EA)),
-        Scenery.Tuft(7, 0.3f, 0.09f, 130, Jungle, Lime).Moved(new(0.31f, 0.2f, -0.24f)).Paired(),
-        Scenery.Tuft(5, 0.22f, 0.07f, 120, Jungle, Lime).Moved(new(0.9f, 0.85f, -0.22f)).Paired(),
+        Scenery.Tuft(7, 0.3f, 0.09f, 130, Jungle, Lime).Moved(0.31f, 0.2f, -0.24f).Paired(),
+        Scenery.Tuft(5, 0.22f, 0.07f, 120, Jungle, Lime).Moved(0.9f, 0.85f, -0.22f).Paired(),
         Meadow.Bloom(0xFF7BAA, 5).At(new(0.31f, 0.26f, -0.28f), scale: 0.4f).Paired(),
         Meadow.Bloom(0xFFFFFF, 5).At(new(-0.34f, 1.5f, -0.24f), scale: 0.35f));
 
     private static Mesh Palm(int side) => Mesh.Join(
         Bar(new(0, -0.2f, 0.03f), new(-0.08f * side, 0.32f, 0.03f), 0.025f, bend: new(0.04f * side, 0.1f, 0.03f))
             .Matt(0xB98552),
-        Scenery.Tuft(7, 0.32f, 0.11f, 250, Jungle, Lime).Moved(new(-0.08f * side, 0.32f, 0)));
+        Scenery.Tuft(7, 0.32f, 0.11f, 250, Jungle, Lime).Moved(-0.08f * side, 0.32f, 0));
 
     private static Mesh Toucan() => Mesh.Join(
-        Blob(new(0, 0.07f, 0), new(0.055f, 0.08f, 0.05f)).Satin(Ornaments.Ink),
-        Ball(new(-0.01f, 0.16f, 0), 0.048f).Satin(Ornaments.Ink),
+        Blob(new(0, 0.07f, 0), new(0.055f, 0.08f, 0.05f)).Satin(Ornaments.Charcoal),
+        Ball(new(-0.01f, 0.16f, 0), 0.048f).Satin(Ornaments.Charcoal),
         Blob(new(-0.025f, 0.135f, -0.025f), new(0.036f, 0.055f, 0.03f)).Matt(0xFFF6C8),
         Blob(new(-0.1f, 0.16f, -0.01f), new(0.075f, 0.03f, 0.025f)).Graded(0xFF6A2E, 0xFFD23F),
         Bead(new(-0.022f, 0.168f, -0.048f), 0.01f).Glossy(0x17508F),
