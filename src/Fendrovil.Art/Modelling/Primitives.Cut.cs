@@ -28,7 +28,7 @@ public static partial class Primitives
             Facing(inset, front, -depth / 2), Mesh.Join(sides), Facing(rim, front, depth / 2).InsideOut());
     }
 
-    /// <summary>An outline filled flat at z = 0, facing the viewer: the cheapest way to put a shape on a surface.</summary>
+    /// <summary>An outline filled flat at z = 0, facing the viewer: the cheapest way to mark a surface.</summary>
     public static Mesh Cutout(Vector2[] outline)
     {
         Vector2[] rim = Anticlockwise(outline);

@@ -7,7 +7,7 @@ using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Gym;
 
-/// <summary>A sunny little gym: wall bars, a rack of weights, swinging rings and a mat for the pet to work out on.</summary>
+/// <summary>A sunny little gym: wall bars, a rack of weights, swinging rings and a mat to work out on.</summary>
 public static class GymRoom
 {
     private const int Timber = 0xE8B276;

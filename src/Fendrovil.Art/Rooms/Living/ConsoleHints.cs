@@ -12,7 +12,7 @@ public static class ConsoleHints
 {
     private const float JugglePeriod = 1.8f;
 
-    private static readonly Vector3 Above = new(0, 0.74f, -0.34f);
+    private static readonly Vector3 Above = new(0, 0.68f, -0.34f);
     private static readonly Func<float, Matrix4x4> Beckon = Sway(12, 1.4f).Then(Bob(new(0, 0.025f, 0), 0.7f));
 
     public static Model Games { get; } = new("games hint", () =>

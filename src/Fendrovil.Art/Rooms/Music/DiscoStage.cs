@@ -78,8 +78,9 @@ public static class DiscoStage
             Bar(new(i * 0.11f - 1.54f, 1.0f + i % 2 * 0.11f, 2.2f), new(i * 0.11f - 1.43f, 1.11f - i % 2 * 0.11f, 2.2f),
                 0.007f))
             .Glossy(0xC4CCF0),
-        Mesh.Join(Cone(new(0, -0.1f, 0), 0.075f, 0.16f, 0.045f)
-            .Glossy(0xFFC933), Blob(new(0, -0.1f, 0), new(0.062f, 0.03f, 0.062f)).Matt(0xFFFFFF))
+        Mesh.Join(
+            Cone(new(0, -0.1f, 0), 0.075f, 0.16f, 0.045f).Glossy(0xFFC933),
+            Blob(new(0, -0.1f, 0), new(0.062f, 0.03f, 0.062f)).Matt(0xFFFFFF))
             .Rolled(-15).Moved(0.55f, 0.94f, 2.15f).Paired());
 
     /// <summary>Every third column of a sound-level display.</summary>

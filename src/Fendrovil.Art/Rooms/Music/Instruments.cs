@@ -33,8 +33,9 @@ internal static class Instruments
         Many(2, i => Cylinder(new(0, i * 0.18f, 0), 0.16f, 0.03f)).Satin(0xFFFDF6),
         Many(12, i => Bar(Direction(i / 12f, 0) * 0.155f + new Vector3(0, 0.02f + i % 2 * 0.16f, 0),
             Direction((i + 1) / 12f, 0) * 0.155f + new Vector3(0, 0.18f - i % 2 * 0.16f, 0), 0.007f)).Matt(0xFFCE3A),
-        Mesh.Join(Bar(new(-0.06f, 0.21f, 0), new(0.12f, 0.33f, 0), 0.008f)
-            .Matt(0xF4C88E), Bead(new(0.12f, 0.33f, 0), 0.024f).Glossy(0xF5524F))
+        Mesh.Join(
+            Bar(new(-0.06f, 0.21f, 0), new(0.12f, 0.33f, 0), 0.008f).Matt(0xF4C88E),
+            Bead(new(0.12f, 0.33f, 0), 0.024f).Glossy(0xF5524F))
             .Paired());
 
     /// <summary>The cone of a loudspeaker, facing the viewer.</summary>

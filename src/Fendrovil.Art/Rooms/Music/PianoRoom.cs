@@ -7,7 +7,7 @@ using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Music;
 
-/// <summary>A music corner with a toy piano, seen from further back and above so that the keys fit underneath.</summary>
+/// <summary>A music corner with a toy piano, seen from further back so that the keys fit underneath.</summary>
 public static class PianoRoom
 {
     /// <summary>From here, with the usual field of view, the pet's feet are 43% up the screen.</summary>

@@ -27,8 +27,9 @@ public static class ShowStage
             Pelmet(),
             Ornaments.Balloons(1, 0.42f).Moved(-0.66f, FloorY, 1.6f),
             Ornaments.Balloons(3, 0.42f).Moved(0.66f, FloorY, 1.6f),
-            Mesh.Join(Slab(new(0, 0.06f, 0), new(0.15f, 0.12f, 0.13f))
-                .Satin(0x9B7BEF), Star(new(0, 0.06f, -0.07f), 0.04f).Glossy(Gold))
+            Mesh.Join(
+                Slab(new(0, 0.06f, 0), new(0.15f, 0.12f, 0.13f)).Satin(0x9B7BEF),
+                Star(new(0, 0.06f, -0.07f), 0.04f).Glossy(Gold))
                 .Moved(0.66f, FloorY, 1.6f).Paired()),
         Lights(Many(19, i => Bead(new((i - 9) * 0.17f, FloorY + 0.05f, WallZ - 0.12f), 0.028f)).Matt(0xFFFBD0)),
         Solid(Skirting(0xF29D1B)),

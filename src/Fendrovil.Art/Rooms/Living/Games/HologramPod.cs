@@ -6,7 +6,7 @@ using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Living.Games;
 
-/// <summary>A games machine of the future: a world of light turns inside a gate, above a headset on its stand.</summary>
+/// <summary>A games machine of the future: a planet of light floats in a gate, above a headset.</summary>
 internal static class HologramPod
 {
     private const int Shell = 0xF6F8FF;

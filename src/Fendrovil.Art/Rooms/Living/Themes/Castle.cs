@@ -68,9 +68,9 @@ internal static class Castle
         Many(23, i => Box(new((i - 11) * 0.14f, 0.63f, -0.22f), new(0.085f, 0.07f, 0.1f))).Matt(Stone),
         Ornaments.Strewn(30, new Rect(-1.5f, 0.08f, 3, 0.46f), -0.272f, _ => Panel(Vector3.Zero, 0.08f, 0.036f))
             .Matt(0xD2BCE8),
-        Many(10, i =>
-            Mesh.Join(Blob(Vector3.Zero, new(0.13f, 0.11f, 0.06f))
-                .Graded(0x2E9A58, 0x7FD86C), Bead(new(0.03f, 0.05f, -0.05f), 0.022f).Matt(0xFF8FB5))
+        Many(10, i => Mesh.Join(
+            Blob(Vector3.Zero, new(0.13f, 0.11f, 0.06f)).Graded(0x2E9A58, 0x7FD86C),
+            Bead(new(0.03f, 0.05f, -0.05f), 0.022f).Matt(0xFF8FB5))
             .Moved((i % 2 * 2 - 1) * (0.34f + i / 2 * 0.25f), 0.05f, -0.42f)));
 
     private static Mesh Gate() => Mesh.Join(

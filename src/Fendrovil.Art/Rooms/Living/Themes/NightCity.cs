@@ -53,9 +53,8 @@ internal static class NightCity
             _ => Arc(0, half * 0.8f, turns: 0.5f),
         };
         return Mesh.Join(
-            Many(columns * rows, i =>
-                Panel(new((i % columns - (columns - 1) / 2f) * 0.07f, 0.14f + i / columns * 0.1f, -0.004f), 0.04f,
-                    0.055f)
+            Many(columns * rows, i => Panel(new(0, 0.14f, -0.004f), 0.04f, 0.055f)
+                .Moved((i % columns - (columns - 1) / 2f) * 0.07f, i / columns * 0.1f, 0)
                 .Matt((i * 7 + index * 3) % 5 < 3 ? Lamplight : 0x34327C)),
             Panel(new(0, tower.Height / 2, 0), tower.Width, tower.Height).Graded(0x3A3688, tower.Colour),
             Panel(new(0, tower.Height, -0.004f), tower.Width + 0.03f, 0.022f).Matt(0xB9A9F5),
@@ -67,9 +66,9 @@ internal static class NightCity
         Arc(0.15f, 0.16f).Matt(0x7DF5E0),
         Panel(new(0, WheelRadius / 2, 0.002f), 0.008f, WheelRadius).Fanned(10).Matt(0xE8DEFF),
         Cutout(Outlines.Star(0.06f)).Moved(0, 0, -0.004f).Matt(Lamplight),
-        Many(10, i =>
-            Mesh.Join(Disc(Vector3.Zero, 0.046f, 12).Matt(Bright(i)), Disc(new(0, 0, -0.002f), 0.024f, 8)
-                .Matt(0xFFFBE0))
+        Many(10, i => Mesh.Join(
+            Disc(Vector3.Zero, 0.046f, 12).Matt(Bright(i)),
+            Disc(new(0, 0, -0.002f), 0.024f, 8).Matt(0xFFFBE0))
             .Moved(Curves.Circle(i / 10f + 0.25f) * WheelRadius - Vector3.UnitZ * 0.004f)));
 
     private static Mesh Train() => Many(4, car => Mesh.Join(

@@ -41,8 +41,9 @@ internal static class Savannah
         Mesh body = Mesh.Join(
             Ellipsoid(new(-facing * 0.13f, 0.6f, 0), new(0.25f, 0.15f, 0.11f), 16).Matt(Coat),
             Many(4, i =>
-                Mesh.Join(Cone(Vector3.Zero, 0.026f, 0.56f, 0.042f, 8)
-                    .Matt(Coat), Cylinder(Vector3.Zero, 0.034f, 0.05f, 8).Matt(0x6B3E22))
+                Mesh.Join(
+                    Cone(Vector3.Zero, 0.026f, 0.56f, 0.042f, 8).Matt(Coat),
+                    Cylinder(Vector3.Zero, 0.034f, 0.05f, 8).Matt(0x6B3E22))
                 .Moved(facing * (0.04f - i * 0.08f - i / 2 * 0.1f), 0, i % 2 * 0.06f - 0.03f)),
             Many(4, i => Blob(new(-facing * (i * 0.085f), 0.57f + i % 2 * 0.07f, -0.085f), new(0.036f, 0.032f, 0.025f)))
                 .Matt(Spot));
