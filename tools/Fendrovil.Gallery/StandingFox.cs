@@ -11,7 +11,8 @@ public static class StandingFox
     public static Studio Fox(this Studio studio, Vector3 position, float scale, FoxClip? clip = null)
     {
         Matrix4x4 world = Room.Place(position + Vector3.UnitY * Room.FloorY, 0, scale * Joints.WorldScale);
-        var puppet = new Puppet(clip ?? new FoxClip(Poses.Stand).Hold(1));
+        Matrix4x4.Invert(world, out Matrix4x4 worldToModel);
+        var puppet = new Puppet(clip ?? new FoxClip(Poses.Stand).Hold(1)) { WorldToModel = worldToModel };
         puppet.Settle();
         puppet.Advance(0.01f);
         return studio.Draw(FoxModel.Body, world, puppet.Rig.Skeleton)

@@ -1,7 +1,6 @@
 using Fendrovil.Art;
 using Fendrovil.Art.Fox;
 using Fendrovil.Art.Patterns;
-using Fendrovil.Art.Rooms;
 using Fendrovil.Art.Rooms.Gym;
 using Fendrovil.Art.Rooms.Living;
 using Fendrovil.Art.Rooms.Music;
@@ -88,8 +87,7 @@ public class ActivitiesSheet : Sheet
         new("gym", studio => studio.RoomCamera().Draw(GymRoom.Set).Fox(default, size)),
         new("music", studio => studio.RoomCamera().Draw(DiscoStage.Set).Fox(default, size, MusicClips.Groove)),
         new("piano", studio => studio.RoomCamera(PianoRoom.CameraPosition, PianoRoom.CameraHeading)
-            .Draw(PianoRoom.Piano, Room.Place(Vector3.UnitY * Room.FloorY, scale: PianoRoom.PianoScale(size)))
-            .Draw(PianoRoom.Set).Fox(default, size, MusicClips.PlayPiano)),
+            .Draw(PianoRoom.Piano).Draw(PianoRoom.Set).Fox(default, size, MusicClips.PlayPiano)),
         new("rock-paper-scissors", studio => studio.RoomCamera().Draw(ShowStage.Set).Fox(default, size)),
     });
 }

@@ -12,7 +12,7 @@ public static class MusicClips
     private const float Note = 0.461f;
 
     /// <summary>At the end of the keyboard, where he hides neither it nor his face.</summary>
-    private static readonly Vector3 ByThePiano = PianoRoom.PianoFoot + new Vector3(0.33f, 0, -0.1f);
+    private static readonly Vector3 ByThePiano = PianoRoom.PianoFoot + new Vector3(0.33f, 0, -0.02f);
 
     private static readonly Pose Pianist = Stand with
     {

@@ -14,8 +14,9 @@ public static class PianoRoom
     public static readonly Vector3 CameraPosition = new(-0.14f, -0.22f, -3);
     public static readonly Angles CameraHeading = new(Pitch: 9.5f);
 
-    /// <summary>Where notes rise from, in the <see cref="Piano"/>'s own space.</summary>
-    public static readonly Vector3 NoteSource = new(-0.36f, 0.42f, -0.1f);
+    /// <summary>Where the piano stands, on the left of the screen, and where notes rise from it.</summary>
+    public static readonly Vector3 PianoFoot = new(-0.38f, FloorY, -0.06f);
+    public static readonly Vector3 NoteSource = PianoFoot + new Vector3(0, 0.45f, 0);
 
     private const float PianoYaw = -62;
     private const int Lacquer = 0xF0474F;
@@ -23,12 +24,7 @@ public static class PianoRoom
     /// <summary>This camera sees more than the usual one, so the backdrop stands nearer.</summary>
     private const float BackdropZ = 1.5f;
 
-    private static readonly Vector3 PianoFoot = new(-0.33f, 0, -0.1f);
-
-    /// <summary>
-    /// On the left of a pet whose feet are at its origin, so stand it on the floor under him, at
-    /// <see cref="PianoScale"/>. The living room shows it too, while he walks to it.
-    /// </summary>
+    /// <summary>In its place beside the pet. The living room shows it too, while he walks to it.</summary>
     public static Model Piano { get; } = new("toy piano", () =>
     [
         Solid(ToyPiano().At(PianoFoot, PianoYaw, scale: 1.08f)),
@@ -43,9 +39,6 @@ public static class PianoRoom
         new(Floor(span: 0.7f).Moved(0, 0, BackdropZ - WallZ), Materials.Flat(Parquet())),
         new(Wall(span: 0.4f, z: BackdropZ), Materials.Flat(Wallpaper())),
     ]);
-
-    /// <summary>The piano grows with the pet to keep its keys under his paws, but slower, to stay in view.</summary>
-    public static float PianoScale(float petScale) => 0.48f + 0.8f * petScale;
 
     /// <summary>Modelled with the floor at y = 0 and the wall at z = 0.</summary>
     private static Part[] Fittings() =>
