@@ -1,8 +1,4 @@
 using Fendrovil.Desktop.Notifications;
+using Fendrovil.Desktop.Startup;
 
-if (NotificationCourier.TryRun(args, out int exitCode))
-{
-    return exitCode;
-}
-
-return 0;
+return NotificationCourier.TryRun(args, out int exitCode) ? exitCode : CommandLine.Run(args, Launcher.Play);

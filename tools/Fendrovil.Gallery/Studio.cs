@@ -12,7 +12,8 @@ public sealed class Studio(ICanvas canvas, Vector2 size)
 
     private static readonly Vector3 RoomEye = new(0, -0.2f, -2.15f);
     private static readonly Colour Backdrop = 0xCFE8E4;
-    private static readonly Mesh Square = Primitives.Panel(Vector3.Zero, 1, 1).Projected(Rect.Around(default, Vector2.One));
+    private static readonly Mesh Square =
+        Primitives.Panel(Vector3.Zero, 1, 1).Projected(Rect.Around(default, Vector2.One));
 
     private readonly List<PartDraw> _blended = [];
 
@@ -69,7 +70,8 @@ public sealed class Studio(ICanvas canvas, Vector2 size)
         {
             Material material = part.Slot is { } slot ? slots?.GetValueOrDefault(slot) ?? part.Material : part.Material;
             Matrix4x4 placement = part.PlacementAt(Seconds, skeleton);
-            var draw = new PartDraw(part.Mesh, material, placement, world ?? Matrix4x4.Identity, Colour.White, skeleton);
+            var draw = new PartDraw(
+                part.Mesh, material, placement, world ?? Matrix4x4.Identity, Colour.White, skeleton);
             if (material.Blend == Blend.Opaque)
             {
                 canvas.Draw(draw);
@@ -117,7 +119,8 @@ public sealed class Studio(ICanvas canvas, Vector2 size)
     private Studio Perspective(Vector3 eye, Angles heading, float fieldOfView) => Begin(
         Matrix4x4.CreateTranslation(-eye)
         * Matrix4x4.Transpose(heading.ToMatrix())
-        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(fieldOfView), size.X / size.Y, 0.1f, 50),
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(fieldOfView), size.X / size.Y, 0.1f, 50),
         eye,
         Backdrop);
 

@@ -75,8 +75,8 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
 
         gpu.Paint(_page, spot, MemoryMarshal.AsBytes(rimmed.AsSpan()));
         ArrayPool<uint>.Shared.Return(rimmed);
-        return new Patch(
-            _page, new Vector2(spot.X + Rim, spot.Top - Rim) / _side, new Vector2(raster.Width, -raster.Height) / _side);
+        var bottomLeft = new Vector2(spot.X + Rim, spot.Top - Rim);
+        return new Patch(_page, bottomLeft / _side, new Vector2(raster.Width, -raster.Height) / _side);
     }
 
     private PixelBox FindRoom(int width, int height)

@@ -12,7 +12,8 @@ public sealed class GlCanvas : ICanvas
     private const int FramesPerSecond = 60;
 
     /// <summary>From the engine's depth range, 0 to 1, to OpenGL's, -1 to 1.</summary>
-    private static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 ToGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly Gpu _gpu;
     private readonly Workshop _workshop;

@@ -3,7 +3,7 @@ using Shader = Fendrovil.Engine.Shader;
 
 namespace Fendrovil.Desktop.Rendering;
 
-/// <summary>Gathers textured quads, already in clip space, and draws each run that shares a texture in one call.</summary>
+/// <summary>Gathers textured quads in clip space, and draws each run that shares a texture in one call.</summary>
 internal sealed class QuadBatch
 {
     private const int Capacity = 2048;

@@ -2,7 +2,7 @@ using Fendrovil.Desktop.Pictures;
 
 namespace Fendrovil.Desktop.Rendering;
 
-/// <summary>Each sprite's rasters, at the scales it is drawn at. While one is being painted another stands in.</summary>
+/// <summary>Each sprite's rasters, at the scales it is drawn at. While one is painted another stands in.</summary>
 internal sealed class SpriteStore(Workshop workshop)
 {
     private const int LifetimeSeconds = 600;
@@ -94,7 +94,8 @@ internal sealed class SpriteStore(Workshop workshop)
         entry.IsBroken |= job is { IsFaulted: true };
     }
 
-    private Entry EntryOf(Sprite sprite) => _entries.TryGet(sprite, out Entry? entry) ? entry : _entries.Add(sprite, new());
+    private Entry EntryOf(Sprite sprite) =>
+        _entries.TryGet(sprite, out Entry? entry) ? entry : _entries.Add(sprite, new());
 
     private sealed class Entry
     {

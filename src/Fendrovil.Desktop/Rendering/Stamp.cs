@@ -29,7 +29,7 @@ internal readonly struct Stamp(QuadBatch batch, Patch patch, Matrix4x4 toClip, C
         (Vector2 low, Vector2 high) = (new Vector2(borders.X, borders.W), new Vector2(borders.Z, borders.Y));
 
         // Borders too wide for the area shrink to meet in its middle.
-        Vector2 squeeze = Vector2.Min(Vector2.One, Vector2.Abs(area.Size) / Vector2.Max(low + high, new Vector2(1e-6f)));
+        Vector2 squeeze = Vector2.MinNumber(Vector2.One, Vector2.Abs(area.Size) / (low + high));
         ReadOnlySpan<Vector2> edges = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
         ReadOnlySpan<Vector2> cuts = [Vector2.Zero, low / size, Vector2.One - high / size, Vector2.One];
         Vector2 limit = area.Min + area.Size * fill;
@@ -46,7 +46,7 @@ internal readonly struct Stamp(QuadBatch batch, Patch patch, Matrix4x4 toClip, C
         }
     }
 
-    /// <summary>A fan of triangles, an eighth of a turn each, so that each has one straight stretch of the edge.</summary>
+    /// <summary>A fan of triangles, an eighth of a turn each, so that none spans a corner.</summary>
     private void Sector(Rect area, float fill)
     {
         var centre = new Vector2(0.5f);

@@ -59,7 +59,7 @@ public sealed class TextLayout
     /// <summary>The width that lines may fill, as a multiple of the size.</summary>
     private float Room => _block.Box.X / Size - 2 * Margin;
 
-    /// <summary>The outlines of the letters and the caret, in sprite pixels from the box's centre, with y down.</summary>
+    /// <summary>The letters and the caret, in sprite pixels from the box's centre, with y down.</summary>
     internal SKPath Trace()
     {
         using var letters = new SKPathBuilder();

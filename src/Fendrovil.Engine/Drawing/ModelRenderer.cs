@@ -5,6 +5,7 @@ public sealed class ModelRenderer(Model? model = null) : Renderer
 {
     /// <summary>A model's size is not known until it has been made, so each counts as big as a room.</summary>
     private static readonly Vector2 AssumedSize = new(12);
+    private static readonly Mesh NoMesh = new([], []);
 
     private readonly Dictionary<string, Material> _slots = [];
     private Part[] _parts = [];
@@ -32,6 +33,12 @@ public sealed class ModelRenderer(Model? model = null) : Renderer
     {
         DrawOpaque(preloader, Tint);
         Draw(preloader, Tint);
+
+        // Walls and floors should not have to wait for their model before they are even started.
+        foreach (Material material in _slots.Values)
+        {
+            preloader.Draw(new PartDraw(NoMesh, material, Matrix4x4.Identity, Object.World, Tint));
+        }
     }
 
     private void DrawParts(ICanvas canvas, Colour tint, bool opaque)

@@ -24,11 +24,12 @@ public sealed class CanvasTests
         {
             canvas.Draw(Plain(Blue, new Rect(-0.5f, 0, 1, 0.5f)));
             canvas.BeginView(Flat with { Background = null });
-            canvas.Draw(new PartDraw(Square, Materials.Luminous, Matrix4x4.Identity, Matrix4x4.CreateScale(-1, 1, 1), Red));
-            canvas.Draw(Plain(Green, new Rect(0, -0.5f, 0.5f, 1)) with { World = Matrix4x4.CreateTranslation(0, 0, 1) });
+            var mirror = Matrix4x4.CreateScale(-1, 1, 1);
+            canvas.Draw(new PartDraw(Square, Materials.Luminous, Matrix4x4.Identity, mirror, Red));
+            canvas.Draw(Plain(Green, new Rect(0, -0.5f, 0.5f, 1), z: 1));
             canvas.BeginView(Flat with { Background = null });
             canvas.Clip(new Rect(0, 0, 0.5f, 0.4f));
-            canvas.Draw(Plain(0xFFFFFF, Screen) with { World = Matrix4x4.CreateTranslation(0, 0, 2) });
+            canvas.Draw(Plain(0xFFFFFF, Screen, z: 2));
         });
 
         Assert.Equal(
@@ -44,7 +45,8 @@ public sealed class CanvasTests
     [InlineData(FillDirection.Right, 0, Backdrop, Backdrop, Backdrop, Backdrop)]
     public void AFillShowsItsShare(FillDirection direction, float fill, params int[] quartersFromTopLeft)
     {
-        Bitmap picture = Draw(canvas => canvas.Draw(Plain(Red, Screen) with { Fill = fill, FillDirection = direction }));
+        Bitmap picture = Draw(canvas =>
+            canvas.Draw(Plain(Red, Screen) with { Fill = fill, FillDirection = direction }));
         Assert.Equal(quartersFromTopLeft, ColoursAt(picture, (24, 24), (72, 24), (72, 72), (24, 72)));
     }
 
@@ -65,7 +67,8 @@ public sealed class CanvasTests
         {
             for (int column = 0; column < Side; column += 2)
             {
-                Sprite large = Drawing("""viewBox="0 0 480 480" """, $"""<path d="M0 0H480V480H0Z" fill="#{column:X6}"/>""");
+                Sprite large = Drawing(
+                    """viewBox="0 0 480 480" """, $"""<path d="M0 0H480V480H0Z" fill="#{column:X6}"/>""");
                 canvas.Clip(new Rect((float)column / Side, 0, 1, 1));
                 canvas.Draw(new SpriteDraw(large, new Rect(-0.5f, -0.5f, 5, 5), Matrix4x4.Identity, Colour.White));
             }
@@ -136,13 +139,15 @@ public sealed class CanvasTests
         Assert.Null(Png.Decode(file[..(file.Length / 2)]));
         Assert.Null(Png.Decode([]));
 
-        static Bitmap Show(Bitmap photo) => Draw(canvas => canvas.Draw(photo, Screen, Matrix4x4.Identity, Colour.White));
+        static Bitmap Show(Bitmap photo) =>
+            Draw(canvas => canvas.Draw(photo, Screen, Matrix4x4.Identity, Colour.White));
     }
 
     private static Sprite Drawing(string attributes, string shapes) =>
         new("test drawing", () => $"""<svg xmlns="http://www.w3.org/2000/svg" {attributes}>{shapes}</svg>""");
 
-    private static SpriteDraw Plain(Colour colour, Rect area) => new(Sprite.Blank, area, Matrix4x4.Identity, colour);
+    private static SpriteDraw Plain(Colour colour, Rect area, float z = 0) =>
+        new(Sprite.Blank, area, Matrix4x4.CreateTranslation(0, 0, z), colour);
 
     private static Bitmap Draw(Action<ICanvas> draw) => OffscreenDisplay.Use(gl =>
         gl.Photograph(Side, Side, naturalScale: 1, draw: canvas =>

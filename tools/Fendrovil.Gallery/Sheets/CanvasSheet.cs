@@ -2,7 +2,7 @@ using Fendrovil.Art;
 
 namespace Fendrovil.Gallery.Sheets;
 
-/// <summary>What the canvas can do with flat things: every script's lettering, and each way of laying a sprite.</summary>
+/// <summary>Flat things on the canvas: every script's lettering, and each way of laying a sprite.</summary>
 public sealed class CanvasSheet : Sheet
 {
     private static readonly Vector2 Box = new(230, 110);
@@ -36,8 +36,8 @@ public sealed class CanvasSheet : Sheet
 
     public override IEnumerable<Tile> Tiles()
     {
-        var wide = new SpriteDraw(
-            Card, Rect.Around(default, (Box + new Vector2(30)) / Sprite.PixelsPerUnit), Matrix4x4.Identity, Colour.White);
+        Rect area = Rect.Around(default, (Box + new Vector2(30)) / Sprite.PixelsPerUnit);
+        var wide = new SpriteDraw(Card, area, Matrix4x4.Identity, Colour.White);
         foreach ((string caption, string text, TextStyle style) in Texts)
         {
             yield return Flat(caption, wide, new TextBlock(text, style, Box));

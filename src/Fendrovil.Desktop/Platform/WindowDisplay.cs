@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using Fendrovil.Desktop.Pictures;
+using Fendrovil.Desktop.Rendering;
+using Fendrovil.Game;
+
+namespace Fendrovil.Desktop.Platform;
+
+/// <summary>Shows the game in the window. The last whole picture briefly stands in for a half-made one.</summary>
+internal sealed class WindowDisplay : IDisplay
+{
+    private static readonly Colour Bars = 0x24124F;
+    private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan LongestHoldForScene = TimeSpan.FromSeconds(2);
+
+    private readonly GameWindow _window;
+    private readonly Vector2 _screenSize;
+    private readonly GlCanvas _canvas;
+    private readonly Preloader _preloader;
+    private readonly Stopwatch _held = new();
+    private int _lastWholeScene;
+
+    public WindowDisplay(GameWindow window, Vector2 screenSize, Log log)
+    {
+        (_window, _screenSize) = (window, screenSize);
+        _canvas = new GlCanvas(window.Gl, log.Error);
+        _canvas.Resize(window.Picture.Width, window.Picture.Height);
+        _preloader = new Preloader(_canvas);
+    }
+
+    public ICanvas Preloader => _preloader;
+
+    public int Pending => _preloader.Pending;
+
+    public void Show(FendrovilGame game)
+    {
+        _preloader.Advance();
+        PixelBox picture = _window.Picture;
+        bool isResized = _canvas.Resize(picture.Width, picture.Height);
+        _canvas.BeginFrame();
+        try
+        {
+            game.Draw(_canvas);
+        }
+        catch (Exception fault)
+        {
+            game.Stage.Log.Error(fault);
+        }
+
+        _canvas.EndFrame(keep: IsFitToShow(game.Stage) || isResized);
+        ShowAgain();
+    }
+
+    public void ShowAgain()
+    {
+        _canvas.Present(_window.Picture, Bars);
+        _window.Swap();
+    }
+
+    /// <summary>A whole multiple of the screen's size, so a large window's photos are sharp.</summary>
+    public Bitmap Capture(Action<ICanvas> draw)
+    {
+        Vector2 size = _screenSize * MathF.Max(MathF.Round(_window.Picture.Height / _screenSize.Y), 1);
+        return _canvas.Photograph((int)size.X, (int)size.Y, draw);
+    }
+
+    public byte[] EncodePng(Bitmap bitmap) => Png.Encode(bitmap);
+
+    public Bitmap? Decode(byte[] file) => Png.Decode(file);
+
+    private bool IsFitToShow(Stage stage)
+    {
+        int scene = stage.SceneCount;
+        if (_canvas.IsComplete)
+        {
+            if (scene != _lastWholeScene)
+            {
+                stage.Log.Debug($"Showing {stage.Scene.Name}: {_canvas.DrawCalls} draw calls");
+            }
+
+            _lastWholeScene = scene;
+            _held.Reset();
+            return true;
+        }
+
+        _held.Start();
+        return _held.Elapsed > (scene == _lastWholeScene ? LongestHold : LongestHoldForScene);
+    }
+}

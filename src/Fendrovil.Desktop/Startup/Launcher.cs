@@ -1,0 +1,60 @@
+using System.Security.Cryptography;
+using Fendrovil.Desktop.Media;
+using Fendrovil.Desktop.Notifications;
+using Fendrovil.Desktop.Platform;
+using Fendrovil.Game;
+using SDL;
+
+namespace Fendrovil.Desktop.Startup;
+
+/// <summary>Opens the data folder, the window and the devices, and plays the game on them.</summary>
+internal static class Launcher
+{
+    /// <summary>A finger is never quicker than this, and parts of the game count on it; a touchpad's tap is.</summary>
+    private const int ShortestClickTicks = 5;
+
+    public static void Play(LaunchOptions options)
+    {
+        using var folder = new DataFolder(options);
+        Log log = new LogFile(folder.Path).Open(options.IsVerbose);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Error($"{crash.ExceptionObject}");
+
+        using var window = new GameWindow(options.ScreenSize, options.WindowSize);
+        using var media = new MediaDevices(log);
+        var display = new WindowDisplay(window, options.ScreenSize, log);
+        var devices = new Devices
+        {
+            ScreenSize = options.ScreenSize,
+            Log = log,
+            Settings = SettingsStore.Open(folder.Path, log),
+            DataFolder = folder.Path,
+            Display = display,
+            Input = new InputQueue { MinimumTouchTicks = ShortestClickTicks },
+            Mixer = media.Mixer,
+            Microphone = media.Microphone,
+            Cameras = media.Cameras,
+            OpenLink = link => OpenLink(link, log),
+            Configuration = Environment.GetEnvironmentVariable,
+        };
+
+        var notifications = new DesktopNotifications(folder.Path, TimeProvider.System, log);
+        int seed = RandomNumberGenerator.GetInt32(int.MaxValue);
+        var game = new FendrovilGame(devices, game => new PlainHost(game, notifications), seed, options.IsTestMode);
+        try
+        {
+            new GameLoop(game, window, display, media).Run();
+        }
+        finally
+        {
+            devices.Settings.Flush();
+        }
+    }
+
+    private static void OpenLink(Uri link, Log log)
+    {
+        if (!SDL3.SDL_OpenURL(link.AbsoluteUri))
+        {
+            log.Warn($"{link} could not be opened ({SDL3.SDL_GetError()}).");
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Fendrovil.Game.Tests;
+
+/// <summary>The real executable in a real window.</summary>
+public sealed class WindowTests
+{
+    [Fact]
+    public void TheWindowShowsTheGameAndLosesNoClickHoweverBrief()
+    {
+        using var desktop = new VirtualDesktop();
+        using GameProcess game = desktop.Launch();
+        desktop.Do("mousemove 10 20 mousedown 1 sleep 0.3 mousemove 30 60 mouseup 1");
+        game.Await("Pressed at 10,940 ");
+        game.Await("Released at 30,900 ");
+
+        int[] columns = [5, 10, 15, 20];
+        desktop.Do(string.Join(' ', columns.Select(x => $"mousemove {x} 5 mousedown 1 mouseup 1")));
+        foreach (int x in columns)
+        {
+            int pressed = int.Parse(game.Await($"Pressed at {x},955 in tick "));
+            int released = int.Parse(game.Await($"Released at {x},955 in tick "));
+            Assert.InRange(released - pressed, 5, int.MaxValue);
+        }
+
+        // An unpainted window is black, and the bars are nearly so.
+        Assert.InRange(desktop.Screenshot().Pixels.Chunk(4).Average(pixel => pixel[1]), 48, 250);
+
+        game.Close();
+        Assert.Equal(0, game.AwaitExit().Code);
+        string log = File.ReadAllText(Path.Combine(desktop.DataFolder, "game.log"));
+        Assert.Contains("no sound device", log);
+        Assert.DoesNotContain("error:", log);
+    }
+
+    [Fact]
+    public void AWiderWindowHasBarsAndLosingFocusEndsTheTouch()
+    {
+        using var desktop = new VirtualDesktop("1000x960");
+        using GameProcess game = desktop.Launch();
+        string window = desktop.Do("search --name Fendrovil");
+        desktop.Do($"windowmove {window} 0 0 windowsize --sync {window} 470 480 windowfocus --sync {window} sleep 1");
+        desktop.Do("mousemove 50 10 click 1 mousemove 105 10 mousedown 1");
+        Assert.StartsWith("10,940 ", game.Await("Pressed at "));
+
+        desktop.Do("search --maxdepth 0 --name .* windowfocus");
+        game.Await("In the background");
+        desktop.Do($"windowfocus {window}");
+        game.Await("In the foreground");
+        game.Await("Released at 10,940 ");
+    }
+
+    [Theory]
+    [InlineData("--frobnicate", "'--frobnicate'")]
+    [InlineData("--size 540", "'540' is not a size")]
+    [InlineData("--size 0x960", "'0x960' is not a size")]
+    [InlineData("--data", "'--data'")]
+    [InlineData("--data /dev/null/fox", "cannot write to the data folder")]
+    [InlineData("--test-mode", "needs a display")]
+    [InlineData("--test-mode", "needs a display", "DISPLAY=:4242", "XDG_RUNTIME_DIR=/nowhere")]
+    [InlineData("--test-mode", "needs OpenGL 3.3", "SDL_VIDEODRIVER=offscreen", "MESA_GL_VERSION_OVERRIDE=2.1")]
+    public void AnObstacleIsSaidInOneSentence(string arguments, string words, params string[] environment)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs a Linux desktop.");
+        using var game = new GameProcess(arguments.Split(' '), environment);
+        AssertRefused(game, words);
+    }
+
+    [Fact]
+    public void ASecondCopyOnTheSameFolderSaysSo()
+    {
+        using var desktop = new VirtualDesktop();
+        using GameProcess first = desktop.Launch();
+        using var second = new GameProcess(["--data", desktop.DataFolder], desktop.Display);
+        AssertRefused(second, "already running");
+    }
+
+    private static void AssertRefused(GameProcess game, string words)
+    {
+        (int code, string errors) = game.AwaitExit();
+        Assert.InRange(code, 1, 2);
+        Assert.Contains(words, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+}
