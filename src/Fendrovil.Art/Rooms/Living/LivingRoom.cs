@@ -1,5 +1,4 @@
 using Fendrovil.Art.Modelling;
-using Fendrovil.Art.Patterns;
 using Fendrovil.Art.Rooms.Gym;
 using static Fendrovil.Art.Modelling.Primitives;
 using static Fendrovil.Art.Rooms.Room;
@@ -31,9 +30,9 @@ public static class LivingRoom
     public static Model Set { get; } = new("living room", () =>
     [
         Solid(CarpetTrim().LaidDown().Moved(CarpetCentre), Toys(), Skirting()),
-        Surface(Slots.Carpet, "PaterniTepihDnevna", Carpet(), tiling: 4),
-        Surface(Slots.Floor, "PaterniPodDnevna", Floor(FloorSpan), tiling: 1),
-        Surface(Slots.Wall, "PaterniZid", Wall(WallSpan), tiling: 1),
+        Decorated.Flat(Carpet(), Slots.Carpet, "Dnevna/PaterniTepihDnevna", tiling: 4),
+        Decorated.Flat(Floor(FloorSpan), Slots.Floor, "Dnevna/PaterniPodDnevna", tiling: 1),
+        Decorated.Flat(Wall(WallSpan), Slots.Wall, "Dnevna/PaterniZid", tiling: 1),
         Shadows(
             Shade.OnFloor(new(0, FloorY, WallZ - 0.3f), new(Width, 0.3f), 0.5f),
             Shade.OnFloor(GamesFoot, new(0.42f, 0.4f), 0.8f),
@@ -41,13 +40,6 @@ public static class LivingRoom
             Shade.OnFloor(new(-0.5f, FloorY, 0.78f), new(0.15f, 0.13f), 0.7f),
             Shade.OnFloor(new(0.54f, FloorY, 0.7f), new(0.1f, 0.1f), 0.8f)),
     ]);
-
-    /// <summary>A surface in its first pattern, until the scene dresses it.</summary>
-    private static Part Surface(string slot, string folder, Mesh mesh, float tiling)
-    {
-        Texture pattern = RoomPatterns.Find($"MenjanjeSoba/Dnevna/{folder}/0")!;
-        return new Part(mesh, Materials.Flat(pattern) with { Tiling = new Vector2(tiling) }) { Slot = slot };
-    }
 
     private static Mesh Carpet() => Disc(Vector3.Zero, CarpetRadius, 40)
         .Projected(Vector3.UnitX / CarpetSpan, Vector3.UnitY / CarpetSpan).LaidDown().Moved(CarpetCentre);
