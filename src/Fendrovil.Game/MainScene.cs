@@ -6,6 +6,7 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         var house = new House(scene);
+        Pet.PetBuilder.Build(house.World);
         DialogsBuilder.Build(house);
     }
 }

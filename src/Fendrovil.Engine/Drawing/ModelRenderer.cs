@@ -14,6 +14,9 @@ public sealed class ModelRenderer(Model? model = null) : Renderer
 
     public Skeleton? Skeleton { get; set; }
 
+    /// <summary>The time for the parts' own motions, when it is not to be the game's.</summary>
+    public float? Seconds { get; set; }
+
     public override Rect Extent => Rect.Around(Object.Position.AsVector2(), AssumedSize);
 
     /// <summary>Gives the parts of that <see cref="Part.Slot"/> another material, in this model and any later one.</summary>
@@ -48,7 +51,7 @@ public sealed class ModelRenderer(Model? model = null) : Renderer
             Material material = (part.Slot is null ? null : MaterialOf(part.Slot)) ?? part.Material;
             if (material.Blend == Blend.Opaque == opaque)
             {
-                Matrix4x4 placement = part.PlacementAt(Time.Now, Skeleton);
+                Matrix4x4 placement = part.PlacementAt(Seconds ?? Time.Now, Skeleton);
                 canvas.Draw(new PartDraw(part.Mesh, material, placement, Object.World, tint, Skeleton));
             }
         }

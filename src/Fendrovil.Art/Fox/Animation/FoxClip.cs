@@ -8,7 +8,6 @@ namespace Fendrovil.Art.Fox;
 /// </summary>
 public sealed class FoxClip(Pose start)
 {
-    private const float Overshoot = 1.7f;
     private const float QuickSeconds = 0.62f;
     private const float FaceSeconds = 0.16f;
 
@@ -30,17 +29,16 @@ public sealed class FoxClip(Pose start)
     private Pose Last => _moves.Count > 0 ? _moves[^1].To : start;
 
     /// <summary>Sets off and arrives gently.</summary>
-    public FoxClip To(float seconds, Pose pose) => Add(seconds, pose, t => t * t * (3 - 2 * t));
+    public FoxClip To(float seconds, Pose pose) => Add(seconds, pose, Ease.InOut);
 
     /// <summary>Darts a little past the pose and settles back.</summary>
-    public FoxClip Snap(float seconds, Pose pose) =>
-        Add(seconds, pose, t => 1 + (t - 1) * (t - 1) * ((Overshoot + 1) * (t - 1) + Overshoot));
+    public FoxClip Snap(float seconds, Pose pose) => Add(seconds, pose, Ease.Overshoot);
 
     /// <summary>Slows down, like something thrown upward.</summary>
-    public FoxClip Rise(float seconds, Pose pose) => Add(seconds, pose, t => t * (2 - t));
+    public FoxClip Rise(float seconds, Pose pose) => Add(seconds, pose, Ease.Out);
 
     /// <summary>Speeds up, like something falling.</summary>
-    public FoxClip Drop(float seconds, Pose pose) => Add(seconds, pose, t => t * t);
+    public FoxClip Drop(float seconds, Pose pose) => Add(seconds, pose, Ease.In);
 
     public FoxClip Hold(float seconds) => To(seconds, Last);
 
@@ -110,7 +108,7 @@ public sealed class FoxClip(Pose start)
         return this;
     }
 
-    private sealed record Move(float Start, float End, Pose From, Pose To, Func<float, float> Ease)
+    private sealed record Move(float Start, float End, Pose From, Pose To, Func<float, float> Pace)
     {
         public List<Func<float, Pose>> Layers { get; } = [];
 
@@ -120,7 +118,7 @@ public sealed class FoxClip(Pose start)
             float duration = End - Start;
             float share = duration < QuickSeconds ? MathF.Min(FaceSeconds / duration, 1) : 1;
             Face face = Pose.Lerp(From, To, Curves.Ramp(0, share, progress)).Face;
-            Pose pose = Pose.Lerp(From, To, Ease(progress)) with { Face = face };
+            Pose pose = Pose.Lerp(From, To, Pace(progress)) with { Face = face };
             foreach (Func<float, Pose> layer in Layers)
             {
                 pose = pose.Plus(layer(progress));

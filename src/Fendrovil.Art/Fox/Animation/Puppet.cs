@@ -69,7 +69,7 @@ public sealed class Puppet
     {
         _time += seconds * speed;
         _fade = MathF.Min(_fade + seconds / FadeSeconds, 1);
-        _pose = _fade < 1 ? Pose.Lerp(_fadingFrom, Sample(), Modelling.Curves.Ramp(0, 1, _fade)) : Sample();
+        _pose = _fade < 1 ? Pose.Lerp(_fadingFrom, Sample(), Ease.InOut(_fade)) : Sample();
 
         _attention.Follow(new Vector3(MathF.Tanh(LookAt.X), MathF.Tanh(LookAt.Y), 0), seconds);
         _voice.Follow(new Vector3(Voice), seconds);

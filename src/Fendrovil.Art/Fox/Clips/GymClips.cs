@@ -85,7 +85,7 @@ public static class GymClips
         bool isReturning = progress >= 0.5f;
         float flight = progress * 2 % 1;
         float across = isReturning ? 1 - flight : flight;
-        float arc = 4 * flight * (1 - flight);
+        float arc = Ease.Arc(flight);
         float swing = MathF.Sin(progress * MathF.Tau);
         float toss = 0.12f * MathF.Sin(flight * MathF.Tau);
         return new Pose
