@@ -119,7 +119,7 @@ internal sealed class InputTranslator(GameWindow window, InputQueue input, Vecto
                 {
                     input.KeyUp(key);
                 }
-                else if (!press.repeat && (key == Key.Back || !input.IsTyping))
+                else if (!press.repeat && !(input.IsTyping && key is (Key.A or Key.T or Key.Z)))
                 {
                     input.KeyDown(key);
                 }

@@ -17,8 +17,13 @@ internal sealed class Cameras(Log log) : ICameras, IDisposable
     public ICameraFeed? Open(int index)
     {
         SDL_CameraID[] ids = Find();
-        CameraFeed? feed = index >= 0 && index < ids.Length ? new CameraFeed(ids[index]) : null;
-        if (feed is null || !feed.Start())
+        if (index < 0 || index >= ids.Length)
+        {
+            return null;
+        }
+
+        var feed = new CameraFeed(ids[index]);
+        if (!feed.Start())
         {
             log.Warn($"Camera {index} could not be opened ({SDL_GetError()}).");
             return null;

@@ -19,6 +19,11 @@ internal sealed class Frame : IDisposable
         {
             Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
         }
+
+        // It may be presented before anything has been drawn on it.
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
     public int Width { get; }

@@ -12,7 +12,7 @@ public static class CommandLine
     private const int SmallestSide = 100;
     private const int LargestSide = 4096;
 
-    private static readonly Vector2 UsualSize = new(540, 960);
+    public static readonly Vector2 UsualSize = new(540, 960);
 
     /// <summary>Each system's own place for a program's data.</summary>
     private static string UsualFolder => Path.Combine(

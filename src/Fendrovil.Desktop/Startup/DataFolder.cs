@@ -34,9 +34,16 @@ internal sealed class DataFolder : IDisposable
     public void Dispose()
     {
         _lock.Dispose();
-        if (_isScratch)
+        try
         {
-            Directory.Delete(Path, recursive: true);
+            if (_isScratch)
+            {
+                Directory.Delete(Path, recursive: true);
+            }
+        }
+        catch (Exception trouble) when (trouble.IsFileTrouble())
+        {
+            // The notifications' courier may still be in it. The system tidies its temporary folder in the end.
         }
     }
 

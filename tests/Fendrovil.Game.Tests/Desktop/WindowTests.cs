@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Fendrovil.Game.Tests;
 
 /// <summary>The real executable in a real window.</summary>
@@ -21,8 +23,7 @@ public sealed class WindowTests
             Assert.InRange(released - pressed, 5, int.MaxValue);
         }
 
-        // An unpainted window is black, and the bars are nearly so.
-        Assert.InRange(desktop.Screenshot().Pixels.Chunk(4).Average(pixel => pixel[1]), 48, 250);
+        Assert.True(SpinWait.SpinUntil(() => ColoursIn(desktop.Screenshot()) > 1000, TimeSpan.FromMinutes(1)));
 
         game.Close();
         Assert.Equal(0, game.AwaitExit().Code);
@@ -72,6 +73,9 @@ public sealed class WindowTests
         using var second = new GameProcess(["--data", desktop.DataFolder], desktop.Display);
         AssertRefused(second, "already running");
     }
+
+    private static int ColoursIn(Bitmap picture) =>
+        MemoryMarshal.Cast<byte, int>(picture.Pixels).ToArray().Distinct().Count();
 
     private static void AssertRefused(GameProcess game, string words)
     {
