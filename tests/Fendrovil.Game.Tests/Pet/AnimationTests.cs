@@ -71,6 +71,25 @@ public sealed class AnimationTests
         }
     });
 
+    /// <summary>Any row may be cut short by any other, even in the middle of a spin or a jump.</summary>
+    [Fact]
+    public void He_fades_smoothly_from_any_row_into_any_other() => Assert.All(Rows, first =>
+    {
+        var puppet = new Puppet(first.Clip());
+        foreach (AnimationRow second in Rows)
+        {
+            puppet.Play(first.Clip());
+            Run(puppet, 0.3f + (int)second % 8 * 0.15f, _ => { });
+            Vector3 paw = puppet.Rig.LeftPaw;
+
+            puppet.Play(second.Clip());
+            puppet.Advance(Tick / 4);
+
+            Assert.True(Vector3.Distance(paw, puppet.Rig.LeftPaw) < 0.05f, $"jumps into {second}");
+            Run(puppet, 0.25f, _ => Assert.True(puppet.Rig.Skeleton.Bones.All(bone => float.IsFinite(bone.M11))));
+        }
+    });
+
     [Fact]
     public void Once_on_the_bed_he_does_not_climb_onto_it_again()
     {

@@ -8,7 +8,7 @@ public static class Poses
         Head = new(Roll: 5),
         BothArms = Arms.Relaxed,
         BothLegs = Legs.Planted,
-        TailBase = new(Pitch: 20, Yaw: 62),
+        TailBase = new(Pitch: 23, Yaw: 68),
         TailTip = new(Pitch: 8),
         Face = Faces.Content,
     };

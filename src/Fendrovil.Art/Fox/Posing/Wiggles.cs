@@ -3,7 +3,7 @@ namespace Fendrovil.Art.Fox;
 /// <summary>Small movements to lay over a pose, each as its greatest departure from it.</summary>
 internal static class Wiggles
 {
-    public static readonly Pose Wag = new() { TailBase = new(Yaw: 20, Roll: 6) };
+    public static readonly Pose Wag = new() { TailBase = new(Pitch: 5, Yaw: 15) };
     public static readonly Pose HeadShake = new() { Head = new(Yaw: 24), Chest = new(Yaw: 5) };
     public static readonly Pose Nod = new() { Head = new(Pitch: -8) };
     public static readonly Pose Chuckle = new() { Stretch = 0.018f, Head = new(Pitch: 2.5f), Face = new(Jaw: 0.2f) };

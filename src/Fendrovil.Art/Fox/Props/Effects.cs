@@ -24,8 +24,8 @@ public static class Effects
         Star(Vector3.Zero, 0.12f).Glossy(0xFFD93A),
         Bone.Halo,
         (share, seconds) => Matrix4x4.CreateRotationZ(seconds * 5) * Matrix4x4.CreateTranslation(
-            Vector3.Transform(Direction(seconds * 0.9f + share, 0) * 0.8f, new Angles(-12, 0, 8).ToMatrix())
-            + new Vector3(0, 0.62f, 0))));
+            Vector3.Transform(Direction(seconds * 0.9f + share, 0) * 0.8f, new Angles(-3, 0, 8).ToMatrix())
+            + new Vector3(0, 0.72f, 0))));
 
     internal static Model Sparkles { get; } = new("fox/sparkles", () => Burst(
         9,
