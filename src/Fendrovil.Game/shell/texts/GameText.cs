@@ -8,6 +8,18 @@ public enum GameText
     Score = 1,
     Best = 2,
     Coins = 3,
+    ReviveTitle = 26,
+    ReviveQuestion = 27,
+    Yes = 28,
+    No = 29,
+    ReviveVideo = 34,
+    Resume = 82,
+    PlayAgain = 83,
+    HowToPlay = 84,
+    WellPlayed = 85,
+    NewBest = 86,
+    ClickToStart = 87,
+    Play = 88,
 
     // Smash
 

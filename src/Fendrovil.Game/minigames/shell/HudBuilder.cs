@@ -1,0 +1,72 @@
+namespace Fendrovil.Game.Minigames;
+
+/// <summary>Builds what lies over a minigame while it is played.</summary>
+public static class HudBuilder
+{
+    private const float TapSeconds = 1.1f;
+
+    extension(Scene scene)
+    {
+        /// <param name="ramp">Outlines the score and colours the button.</param>
+        public GameHud AddGameHud(Ramp ramp, string pauseButton = GameHud.PauseButton, string name = "HUD")
+        {
+            SceneObject hud = scene.AddOverlay(name, Layer.Hud, shown: true);
+            Label coins = hud.AddLeftEdge().AddCoinCounter(0.48f, GameHud.Row);
+            Label score = hud.AddNumber(Lettering.Score(ramp), 0, GameHud.Row, 2.1f, 0.9f, "Score");
+            Button pause = hud.AddRightEdge().AddRoundButton(pauseButton, Icons.Pause, ramp, -0.52f, GameHud.Row);
+            return new GameHud(hud, score, coins, pause);
+        }
+
+        /// <summary>A tapping hand over a line of text. It is shown from the start, and lets presses through.</summary>
+        public SceneObject AddStartHint(Ramp ramp, float y = -1.2f, GameText text = GameText.ClickToStart)
+        {
+            SceneObject hint = scene.AddOverlay("Objashnjenje", Layer.Room, shown: true);
+            hint.AddTappingHand(-0.1f, y);
+            hint.AddLabel(Lettering.Title(ramp), 0, y - 1.65f, 4.6f, 0.9f).Says(text).Object.Pulses(0.04f, TapSeconds);
+            return hint;
+        }
+    }
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A coin at the given place, with a count beside it.</summary>
+        public Label AddCoinCounter(float x, float y)
+        {
+            SceneObject counter = parent.AddChild("CoinCounter", x, y);
+            counter.AddStretched(MinigameScene.Piece("counter"), 0.52f, 0, 1.15f, 0.44f);
+            counter.AddFitted(Icons.Coin, 0, 0, 0.62f);
+            return counter.AddNumber(new TextStyle(26, Colour.White), 0.64f, 0, 0.7f, 0.44f, "Coins");
+        }
+
+        /// <summary>A label that starts at 0 and gives a little jump whenever its text changes.</summary>
+        public Label AddNumber(TextStyle style, float x, float y, float width, float height, string name = "Number")
+        {
+            Label number = parent.AddLabel(style with { Wraps = false }, x, y, width, height, name);
+            number.ShowNumber(0);
+            number.Object.Add(new JumpsOnChange(number));
+            return number;
+        }
+
+        /// <summary>A sprite scaled so that its longer side has the given length.</summary>
+        public SceneObject AddFitted(Sprite sprite, float x, float y, float size) =>
+            parent.AddSprite(sprite, x, y, size / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height));
+
+        /// <summary>A hand that taps the given point over and over, sending out a ripple.</summary>
+        public SceneObject AddTappingHand(float x, float y, float scale = 1)
+        {
+            SceneObject tap = parent.AddChild("TappingHand", x, y);
+            tap.Scale = scale;
+            tap.AddSprite(MinigameScene.Piece("ripple")).Moves(static (ripple, time) =>
+            {
+                float spread = Maths.Progress(0.2f, 0.9f, time / TapSeconds % 1);
+                (ripple.Scale, ripple.Opacity) = (0.2f + 1.2f * Ease.Out(spread), spread > 0 ? 1 - spread : 0);
+            });
+            tap.AddSprite(Icons.Hand).Moves(static (hand, time) =>
+            {
+                float push = Ease.Arc(Maths.Progress(0, 0.4f, time / TapSeconds % 1));
+                (hand.Scale, hand.Roll, hand.Y) = (1 - 0.14f * push, 12 + 8 * push, -0.12f * (1 - push));
+            });
+            return tap;
+        }
+    }
+}

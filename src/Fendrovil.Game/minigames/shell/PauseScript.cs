@@ -1,0 +1,91 @@
+namespace Fendrovil.Game.Minigames;
+
+/// <summary>The pause menu that most minigames share: carry on, start again, leave, or read how to play.</summary>
+public sealed class PauseScript : Component
+{
+    public const string Resume = "ResumeDugme";
+
+    /// <summary>The resume button that also sets Tap the Color's own clock going again.</summary>
+    public const string ResumeWithClock = "ResumeDugme1";
+
+    public const string Restart = "RestartDugme";
+    public const string Exit = "ExitDugme";
+    public const string Help = "HowToDugme";
+
+    private const int TapTheColorScene = 11;
+
+    private readonly Presses _presses = new();
+
+    public required AudioSource KlikZvuk { get; init; }
+
+    public required SceneObject HUD { get; init; }
+
+    public required SceneObject sveMaster { get; init; }
+
+    public required SceneObject sveMasterTut { get; init; }
+
+    public required SceneObject loader { get; init; }
+
+    public bool IsOpen => Object.IsShown;
+
+    /// <summary>Stops the game's clock and takes the place of the HUD.</summary>
+    public void Open()
+    {
+        Time.Scale = 0;
+        HUD.Hide();
+        Object.Show();
+    }
+
+    protected override void OnFrame()
+    {
+        string? clicked = _presses.Read(this);
+        if (clicked is not (Resume or ResumeWithClock or Restart or Exit or Help))
+        {
+            return;
+        }
+
+        KlikZvuk.Play();
+        switch (clicked)
+        {
+            case Resume:
+                Close();
+                break;
+            case ResumeWithClock:
+                CloseAndRunClock();
+                break;
+            case Restart:
+                Time.Scale = 1;
+                this.RestartScene();
+                break;
+            case Exit:
+                Time.Scale = 1;
+                loader.Show();
+                break;
+            case Help:
+                sveMasterTut.Show();
+                sveMaster.Hide();
+                break;
+        }
+    }
+
+    protected override bool OnBack() => this.GoBack(CloseAndRunClock);
+
+    private void Close()
+    {
+        Time.Scale = 1;
+        HUD.Show();
+        Object.Hide();
+    }
+
+    private void CloseAndRunClock()
+    {
+        if (Scene.Index == TapTheColorScene)
+        {
+            OdPauzirajZaColorSwitch();
+        }
+
+        Close();
+    }
+
+    private void OdPauzirajZaColorSwitch() => Stage.Find("HolderTapTheColor")?.Send("Odpauziraj");
+}
