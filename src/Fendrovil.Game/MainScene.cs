@@ -8,5 +8,7 @@ public static class MainScene
         var house = new House(scene);
         Pet.PetBuilder.Build(house.World);
         DialogsBuilder.Build(house);
+        LanguageBuilder.Build(house);
+        NewsletterBuilder.Build(house);
     }
 }

@@ -1,29 +1,33 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>Shows the logo and a progress bar while it loads a scene: by default, the way back to the house.</summary>
-public class Loader(SpriteRenderer loader_bar, int scene = Scenes.Main) : Component
+/// <summary>Fills a progress bar while it loads a scene: the house, the tutorial, or the way back from either.</summary>
+public sealed class Loader(SpriteRenderer loader_bar, int scene) : Component
 {
-    private SceneLoad? async;
+    private SceneLoad? _load;
 
     /// <summary>Hidden when the loading starts.</summary>
     public SceneObject? Ugasi { get; init; }
 
     protected override void OnStart() => StartRoutine(Ucitaj());
 
-    protected override void OnFrame() => loader_bar.Fill = async?.Progress ?? 0;
+    protected override void OnFrame() => loader_bar.Fill = _load?.Progress ?? 0;
+
+    // Nothing behind the loading screen may act on the back key.
+    protected override bool OnBack() => true;
 
     private Routine Ucitaj()
     {
         Ugasi?.Hide();
-        async = Stage.LoadGradually(scene);
-        while (!async.IsDone)
+        _load = Stage.LoadGradually(scene);
+        while (!_load.IsDone)
         {
             yield return Wait.Frame;
         }
 
         Log.Debug("Loading complete");
+        if (Scene.Index == Scenes.First && scene == Scenes.Main)
+        {
+            this.TellGameService("OmoguciNoviLoader");
+        }
     }
-
-    // Nothing behind the loading screen may act on the back key.
-    protected override bool OnBack() => true;
 }

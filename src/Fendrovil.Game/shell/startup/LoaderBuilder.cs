@@ -3,18 +3,53 @@ namespace Fendrovil.Game.Shell;
 /// <summary>Builds the loading screen, which every scene has for leaving it.</summary>
 public static class LoaderBuilder
 {
+    private const float BarY = -3.3f;
+
+    /// <summary>The logo's variants, in the order of <see cref="Logo"/>'s languages.</summary>
+    private static readonly (Ramp Banner, Sprite Trim)[] Logos =
+    [
+        (Ramp.Teal, Icons.Star), (Ramp.Sky, Icons.Heart), (Ramp.Green, Icons.Coin), (Ramp.Red, Icons.Star),
+        (Ramp.Orange, Icons.Heart),
+    ];
+
     /// <summary>Showing the returned object loads the scene. It stays in front of the interface camera.</summary>
     public static SceneObject AddLoader(this Scene scene, int loads = Scenes.Main, SceneObject? hides = null)
     {
-        SceneObject loader = scene.HudCamera.Object.AddChild("Loader", z: 10, shown: false);
-        loader.Order = Layer.Loader;
-        loader.AddBackdrop();
-        loader.AddWallpaper(Ramp.Teal);
-        loader.AddCard(0, -2.6f, 4.2f, 0.6f);
-        SpriteRenderer bar = loader.AddCard(0, -2.6f, 4.2f, 0.6f, Ramp.Green).Get<SpriteRenderer>();
+        SceneObject loader = AddScreen(scene);
+        loader.AddCard(0, BarY, 4.2f, 0.6f);
+        SpriteRenderer bar = loader.AddCard(0, BarY, 4.2f, 0.6f, Ramp.Gold).Get<SpriteRenderer>();
         bar.Fill = 0;
-        loader.AddLabel(Lettering.Title(Ramp.Teal), 0, -3.3f, 4, 0.6f).Says(UiText.Loading);
+        loader.AddLabel(Lettering.Title(Ramp.Green), 0, BarY - 0.7f, 4, 0.6f).Says(UiText.Loading);
         loader.Add(new Loader(bar, loads) { Ugasi = hides });
         return loader;
+    }
+
+    public static void AddLandscape(SceneObject parent)
+    {
+        parent.AddWallpaper(Ramp.Sky);
+        parent.AddSprite(Sprite.Load("startup/meadow"), 0, -3.3f);
+    }
+
+    private static SceneObject AddScreen(Scene scene)
+    {
+        SceneObject screen = scene.HudCamera.Object.AddChild("Loader", z: 10, shown: false);
+        screen.Order = Layer.Loader;
+        screen.AddBackdrop();
+        AddLandscape(screen);
+        screen.AddSprite(Icons.Rays, 0, 1.5f, 2.2f).Spins(-8);
+        screen.Add(new Logo([.. Logos.Select(logo => AddLogo(screen, logo.Banner, logo.Trim))]));
+        return screen;
+    }
+
+    private static SceneObject AddLogo(SceneObject screen, Ramp ramp, Sprite trim)
+    {
+        SceneObject logo = screen.AddChild("Logo", 0, 0.3f, shown: false);
+        logo.AddSprite(ramp.Dye(Sprite.Load("startup/banner"), Ramp.Orange));
+        logo.AddPeekingFox(Mood.Happy, 0.72f, scale: 2.6f);
+        logo.AddLabel(Lettering.Outlined(74, ramp) with { Wraps = false }, 0, -0.04f, 4.2f, 1.15f).Says(UiText.GameName);
+        logo.AddLabel(Lettering.Title(Ramp.Sky), 0, -1.25f, 4.8f, 0.7f).Says(UiText.Tagline);
+        logo.AddSprite(trim, -2.15f, 1.25f, 0.8f).Sways(12, seconds: 1.9f);
+        logo.AddSprite(trim, 2.2f, 1.5f, 0.6f).Sways(14, seconds: 2.3f, phase: 0.4f);
+        return logo;
     }
 }

@@ -5,18 +5,35 @@ public static class Languages
 {
     public const string English = "Engleski";
     public const string Arabic = "Arapski";
-    public const string Thai = "Tajlandski";
 
-    private static readonly (string Name, string[] Codes)[] Table =
+    private static readonly (string Name, string OwnName, string[] Codes)[] Table =
     [
-        (English, ["en"]), ("Francuski", ["fr"]), ("Spanski", ["es"]), ("Ruski", ["ru"]), ("Portugalski", ["pt"]),
-        ("Nemacki", ["de"]), (Arabic, ["ar"]), ("Holandski", ["nl"]), ("Turski", ["tr"]), ("Danski", ["da"]),
-        ("Italijanski", ["it"]), ("Vijetnamski", ["vi"]), ("Malezijski", ["ms"]), ("Indonezanski", ["id", "in"]),
-        (Thai, ["th"]), ("Poljski", ["pl"]), ("Srpski", ["sr"]), ("Hrvatski", ["hr"]), ("Kineski", ["zh"]),
-        ("Norveski", ["nb", "nn", "no"]),
+        (English, "English", ["en"]),
+        ("Francuski", "Français", ["fr"]),
+        ("Spanski", "Español", ["es"]),
+        ("Ruski", "Русский", ["ru"]),
+        ("Portugalski", "Português", ["pt"]),
+        ("Nemacki", "Deutsch", ["de"]),
+        (Arabic, "العربية", ["ar"]),
+        ("Holandski", "Nederlands", ["nl"]),
+        ("Turski", "Türkçe", ["tr"]),
+        ("Danski", "Dansk", ["da"]),
+        ("Italijanski", "Italiano", ["it"]),
+        ("Vijetnamski", "Tiếng Việt", ["vi"]),
+        ("Malezijski", "Melayu", ["ms"]),
+        ("Indonezanski", "Indonesia", ["id", "in"]),
+        ("Tajlandski", "ไทย", ["th"]),
+        ("Poljski", "Polski", ["pl"]),
+        ("Srpski", "Srpski", ["sr"]),
+        ("Hrvatski", "Hrvatski", ["hr"]),
+        ("Kineski", "中文", ["zh"]),
+        ("Norveski", "Norsk", ["nb", "nn", "no"]),
     ];
 
     public static IReadOnlyList<string> ImenaLok { get; } = [.. Table.Select(row => row.Name)];
+
+    /// <summary>What each language calls itself.</summary>
+    public static IReadOnlyList<string> OwnNames { get; } = [.. Table.Select(row => row.OwnName)];
 
     /// <summary>A stored name that is none of ours reads as English, so it never gets into a file's path.</summary>
     public static string Current(SettingsStore settings) =>

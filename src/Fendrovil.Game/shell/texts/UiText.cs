@@ -14,10 +14,53 @@ public enum UiText
     New = 119,
 
     // Dialogs
+    TiredTitle = 7,
+    TiredHint = 8,
+    Drink = 9,
+    SickTitle = 10,
+    SickHint = 11,
+    GetPotion = 12,
+    RewardTitle = 13,
+    RewardHint = 14,
+    GamesRewardHint = 15,
+    VideoTitle = 16,
+    VideoHint = 17,
+    Watch = 18,
+    LockedTitle = 19,
+    LockedHint = 22,
+    Buy = 23,
+    PoorTitle = 24,
+    PoorHint = 25,
+    Go = 26,
+    TryTheseTitle = 27,
+    TryTheseHint = 28,
+    RateTitle = 29,
+    RateHint = 30,
+    RateRequest = 31,
+    RemindersTitle = 32,
+    RemindersHint = 33,
     VolumeTitle = 44,
     VolumeHint = 45,
 
     // First scene and the host's prompts
+    ErrorTitle = 34,
+    ErrorHint = 35,
+    Tagline = 37,
+    MicrophonePrompt = 167,
+    CameraPrompt = 168,
+    Allow = 169,
+    NotNow = 170,
+    MicrophoneTitle = 171,
+    CameraTitle = 172,
+    TalkBackShort = 176,
+    GameName = 177,
+    TalkBackShortDevice = 178,
+    TalkBackTitle = 183,
+    DeafTitle = 184,
+    TalkBack = 185,
+    Continue = 186,
+    TalkBackDevice = 187,
+    DeafHint = 188,
 
     // Levels
 
@@ -29,6 +72,7 @@ public enum UiText
     WinterSet = 83,
 
     // Settings, how to play and photos
+    LanguageTitle = 64,
 
     // Minigames menu
 

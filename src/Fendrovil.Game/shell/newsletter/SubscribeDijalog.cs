@@ -1,0 +1,29 @@
+namespace Fendrovil.Game.Shell;
+
+/// <summary>Thanks the player for signing up, and leads back to the coin shop.</summary>
+public sealed class SubscribeDijalog : DialogBase
+{
+    protected override void OnShow()
+    {
+        kojiZvuk.PustiZvuk(Sfx.Reward);
+        base.OnShow();
+        Settings.Mark(NewsletterService.SubscribedKey, "ss");
+    }
+
+    protected override bool OnBack() => this.GoBack(Leave);
+
+    protected override void KlikNa2DObjekat(string imeObjekta)
+    {
+        kojiZvuk.PustiZvuk(Sfx.Click);
+        if (imeObjekta is "xDugmeSubscribeDijalog" or "OKDugme")
+        {
+            Leave();
+        }
+    }
+
+    private void Leave()
+    {
+        kontrolaDijaloga.UgasiDijaloge();
+        kontrolaProtoka.UpaliShopZaCoins();
+    }
+}
