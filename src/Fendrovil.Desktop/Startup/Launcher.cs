@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Fendrovil.Desktop.Host;
 using Fendrovil.Desktop.Media;
 using Fendrovil.Desktop.Notifications;
 using Fendrovil.Desktop.Platform;
@@ -22,31 +23,34 @@ internal static class Launcher
         using var window = new GameWindow(options.ScreenSize, options.WindowSize);
         using var media = new MediaDevices(log);
         var display = new WindowDisplay(window, options.ScreenSize, log);
+        var settings = SettingsStore.Open(folder.Path, log);
+        var consents = new Consents(settings, media.Cameras);
         var devices = new Devices
         {
             ScreenSize = options.ScreenSize,
             Log = log,
-            Settings = SettingsStore.Open(folder.Path, log),
+            Settings = settings,
             DataFolder = folder.Path,
             Display = display,
             Input = new InputQueue { MinimumTouchTicks = ShortestClickTicks },
             Mixer = media.Mixer,
             Microphone = media.Microphone,
-            Cameras = media.Cameras,
+            Cameras = consents,
             OpenLink = link => OpenLink(link, log),
             Configuration = Environment.GetEnvironmentVariable,
         };
 
         var notifications = new DesktopNotifications(folder.Path, TimeProvider.System, log);
         int seed = RandomNumberGenerator.GetInt32(int.MaxValue);
-        var game = new FendrovilGame(devices, game => new PlainHost(game, notifications), seed, options.IsTestMode);
+        var game = new FendrovilGame(
+            devices, game => new DesktopHost(game, consents, notifications, SystemLocale.Read()), seed, options.IsTestMode);
         try
         {
             new GameLoop(game, window, display, media).Run();
         }
         finally
         {
-            devices.Settings.Flush();
+            settings.Flush();
         }
     }
 
