@@ -23,6 +23,9 @@ internal sealed unsafe class GameWindow : IDisposable
         _screenSize = screenSize;
         SDL_SetAppMetadata("Fendrovil", typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "fendrovil");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+
+        // X's newer input extension doubles brief clicks under some window managers. Only a touch screen needs it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", HasLinuxTouchScreen() ? "1" : "0");
         _window = GlWindow.OnDisplay();
 
         SDL_Rect desktop = new() { w = (int)screenSize.X, h = (int)screenSize.Y };
@@ -96,6 +99,19 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Swap() => SDL_GL_SwapWindow(Handle);
 
     public void Dispose() => _window.Dispose();
+
+    /// <summary>Asks the kernel for a "direct" input device, since SDL can tell only when it is too late.</summary>
+    private static bool HasLinuxTouchScreen()
+    {
+        try
+        {
+            return OperatingSystem.IsLinux() && File.ReadLines("/proc/bus/input/devices").Contains("B: PROP=2");
+        }
+        catch (Exception trouble) when (trouble.IsFileTrouble())
+        {
+            return false;
+        }
+    }
 
     private void SetIcon()
     {

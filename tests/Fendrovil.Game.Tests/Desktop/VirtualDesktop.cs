@@ -21,6 +21,16 @@ internal sealed class VirtualDesktop : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("fendrovil-test-").FullName;
 
+    /// <summary>Gives windows frames and the focus. It ends with the X server.</summary>
+    public void StartWindowManager()
+    {
+        using Process manager = GameProcess.Start("env", Display, "openbox", "--startup", "echo ready");
+        while (manager.StandardOutput.ReadLine() is var line and not "ready")
+        {
+            Assert.True(line is not null, "The window manager did not start.");
+        }
+    }
+
     /// <summary>Starts the game with its debug log on, and waits for its first whole picture.</summary>
     public GameProcess Launch(params string[] environment)
     {

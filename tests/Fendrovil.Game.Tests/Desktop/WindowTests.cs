@@ -49,6 +49,21 @@ public sealed class WindowTests
         game.Await("Released at 10,940 ");
     }
 
+    [Fact]
+    public void UnderAWindowManagerNoClickIsDoubledAndClosingTheWindowSaves()
+    {
+        using var desktop = new VirtualDesktop("1000x1100");
+        desktop.StartWindowManager();
+        using GameProcess game = desktop.Launch();
+        int[] columns = [.. Enumerable.Range(250, 8)];
+        desktop.Do(string.Join(' ', columns.Select(x => $"mousemove {x} 120 click 1 sleep 0.2")));
+        Assert.Distinct([.. columns.Select(_ => game.Await("Pressed at ").Split(' ')[0])]);
+
+        desktop.Do("key alt+F4");
+        Assert.Equal(0, game.AwaitExit().Code);
+        Assert.Contains("Sesija", File.ReadAllText(Path.Combine(desktop.DataFolder, "settings.json")));
+    }
+
     [Theory]
     [InlineData("--frobnicate", "'--frobnicate'")]
     [InlineData("--size 540", "'540' is not a size")]
