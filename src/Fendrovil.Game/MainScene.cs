@@ -1,4 +1,3 @@
-using Fendrovil.Game.Customisation;
 using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game;
@@ -9,8 +8,7 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         var house = new House(scene);
-        PetBody pet = PetBuilder.Build(house.World).DressedAsChosen();
-        scene.Add(new PozicijeZuvikaPoSobama(pet.Velicina3DModela));
+        PetLifeBuilder.Build(house);
         DialogsBuilder.Build(house);
         LanguageBuilder.Build(house);
         NewsletterBuilder.Build(house);

@@ -13,6 +13,11 @@ public static class Keys
     public const string PetName = "imeZuvika";
     public const string LastExit = "StaroVremeIzlaz";
     public const string Launches = "Sesija";
+    public const string LastEntry = "VremeUlazaNotifikacije";
+    public const string GymOpens = "ZadnjeVremeVezbanja";
+
+    /// <summary>A presence flag: his last visit to the toilet was a pee.</summary>
+    public const string PoosNext = "Pisa";
 
     /// <summary>"da" or "ne".</summary>
     public const string LeftAsleep = "OstavljenDaSpava";

@@ -36,11 +36,10 @@ public sealed partial class PetBody
 
     private void ReadParameters()
     {
-        var row = (AnimationRow)Animator.GetInt(PetParameters.BrojAnimacije);
-        if (row != Row && Animator is { IsHeld: false, IsLive: true })
+        if (Cue != Row && Animator is { IsHeld: false, IsLive: true })
         {
-            Row = row;
-            _puppet.Play(row.Clip());
+            Row = Cue;
+            _puppet.Play(Row.Clip());
             _clipProp.Model = _puppet.Clip.Prop;
         }
 

@@ -78,6 +78,13 @@ public sealed partial class PetBody : Component
     /// <summary>The animation that he is showing.</summary>
     public AnimationRow Row { get; private set; }
 
+    /// <summary>The animation that he has been told to show, which he takes up at the end of the tick.</summary>
+    public AnimationRow Cue
+    {
+        get => (AnimationRow)Animator.GetInt(PetParameters.BrojAnimacije);
+        set => Animator.SetInt(PetParameters.BrojAnimacije, (int)value);
+    }
+
     /// <summary>The middle of his lips, in the world.</summary>
     public Vector3 MouthPosition => PositionOf(Bone.Head, Joints.Mouth);
 

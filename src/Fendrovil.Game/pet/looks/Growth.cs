@@ -18,5 +18,7 @@ public sealed record Growth(Vector3 Skale, Vector3 PozSpavacaSoba, Vector3 PozKu
     /// <summary>Stages count from 1. Any other number gives the nearest, so that he always stands somewhere sensible.</summary>
     public static Growth At(int stage) => Stages[Math.Clamp(stage, 1, LastStage) - 1];
 
-    public static Growth Current(SettingsStore settings) => At(settings.GetInt(Keys.GrowthStage, 1));
+    public static Growth Current(SettingsStore settings) => At(StageOf(settings));
+
+    public static int StageOf(SettingsStore settings) => Math.Clamp(settings.GetInt(Keys.GrowthStage, 1), 1, LastStage);
 }

@@ -1,3 +1,5 @@
+using Fendrovil.Game.Pet;
+
 namespace Fendrovil.Game.Shell;
 
 /// <summary>Shows the main scene's dialogs, one at a time, and closes them.</summary>
@@ -8,12 +10,17 @@ public sealed class KontrolaDijaloga(SceneObject sve3D) : Component
     /// <summary>While a dialog is open only the click can sound, and the back key does not quit.</summary>
     public static bool aktivanDijalog;
 
+    [Wired] private readonly KontrolaAnimacija animacije = null!;
+    [Wired] private readonly KontrolaBubbles bubbleKontrola = null!;
     [Wired] private readonly KontrolaZvuka pustiZvuk = null!;
 
     public OneOf<Dialog> dijaloziSvi { get; } = new();
 
     public void PrikaziDijalog(Dialog dijalog)
     {
+        animacije.StopIdling();
+        bubbleKontrola.UgasiSveBubbles();
+
         // The old one goes first, or its hide step would clear the flag that the new one has just set.
         dijaloziSvi.Show(null);
         dijaloziSvi.Show(dijalog);
@@ -27,7 +34,10 @@ public sealed class KontrolaDijaloga(SceneObject sve3D) : Component
     {
         dijaloziSvi.Show(null);
         Time.Scale = 1;
-        _ = sve3D;
+        if (sve3D.IsActive)
+        {
+            animacije.PustiIdle(KontrolaAnimacija.DialogClosed);
+        }
     }
 
     private Routine ZaustaviSveZvuke()

@@ -64,6 +64,7 @@ public sealed partial class KontrolaProtokaKrozEkrane
 
     private void OpenActivity(Room room)
     {
+        animacije.StopIdling(alsoLater: room != Room.RockPaperScissors);
         if (room is Room.RockPaperScissors or Room.Selfie)
         {
             fullscreenEkrani.UgasiSveEkrane();
@@ -82,6 +83,15 @@ public sealed partial class KontrolaProtokaKrozEkrane
 
     private void SetGymLayout(bool isGym)
     {
+        if (isGym)
+        {
+            podesiDugmiceDnevna.PodesiDugmiceTeretana();
+        }
+        else
+        {
+            podesiDugmiceDnevna.PodesiDugmice();
+        }
+
         house.HiddenInGym.ForEach(part => part.IsShown = !isGym);
     }
 

@@ -1,3 +1,6 @@
+using Fendrovil.Game.Pet;
+using Fendrovil.Game.Rooms;
+
 namespace Fendrovil.Game.Shell;
 
 /// <summary>
@@ -27,6 +30,13 @@ public sealed partial class KontrolaProtokaKrozEkrane(House house) : Component
     [Wired] private readonly KontrolaFullScreenEkrana fullscreenEkrani = null!;
     [Wired] private readonly KontrolaDijaloga dijalozi = null!;
     [Wired] private readonly KontrolaZvuka kojiZvuk = null!;
+    [Wired] private readonly KontrolaAnimacija animacije = null!;
+    [Wired] private readonly KontrolaBubbles kontrolaBubbles = null!;
+    [Wired] private readonly DugmiciSredina podesiDugmiceDnevna = null!;
+
+    public void UpaliBubble(Bubble bubble) => kontrolaBubbles.UpaliBubble(bubble);
+
+    public void UgasiSveBubblove() => kontrolaBubbles.UgasiSveBubbles();
 
     public void UpaliZvukReward() => kojiZvuk.PustiZvuk(Sfx.Reward);
 
@@ -53,6 +63,7 @@ public sealed partial class KontrolaProtokaKrozEkrane(House house) : Component
         }
         else if (Settings.GetString(Keys.LeftAsleep) == "da")
         {
+            SpavacaSoba.spavaAvatar = true;
             UpaliSobuSpavacu();
         }
         else

@@ -6,6 +6,9 @@ public sealed class OneOf<TKey>
 {
     private readonly SortedList<TKey, SceneObject> _members = [];
 
+    /// <summary>The member that was last asked for, if any.</summary>
+    public TKey? Shown { get; private set; }
+
     public SceneObject this[TKey key] => _members[key];
 
     /// <summary>Makes a member, hidden at first.</summary>
@@ -20,6 +23,7 @@ public sealed class OneOf<TKey>
     /// <summary>Shows that member and hides the rest; with none, hides them all.</summary>
     public void Show(TKey? shown)
     {
+        Shown = shown;
         for (int i = 0; i < _members.Count; i++)
         {
             _members.GetValueAtIndex(i).IsShown = Nullable.Equals(_members.GetKeyAtIndex(i), shown);

@@ -1,0 +1,43 @@
+namespace Fendrovil.Game.Pet;
+
+/// <summary>The level's number in a ring with fox's ears. While the ring fills it pulses once, and a star leads the way.</summary>
+public sealed class LevelRing(SceneObject badge, SpriteRenderer bar, SceneObject centarKocke, Label number) : Component
+{
+    private const float Radius = 0.385f;
+    private const float NearlyFull = 0.998f;
+    private const float Settled = 0.001f;
+    private const float PulseSeconds = 1;
+
+    private bool _isRising;
+
+    public static LevelRing AddTo(SceneObject parent)
+    {
+        SceneObject badge = parent.AddSprite(Sprite.Load("pet/level-badge"));
+        SpriteRenderer bar = badge.AddSprite(Sprite.Load("pet/level-bar")).Get<SpriteRenderer>();
+        bar.FillDirection = FillDirection.Clockwise;
+        Label number = badge.AddLabel(Lettering.Outlined(34, Ramp.Orange) with { Wraps = false }, 0, 0, 0.62f, 0.56f);
+        SceneObject pivot = badge.AddChild("centarKocke");
+        pivot.AddSprite(Icons.Star, 0, Radius, 0.42f).Spins(-180);
+        return parent.Add(new LevelRing(badge, bar, pivot, number));
+    }
+
+    /// <param name="fill">How full it is seen to be, from 0 to 1.</param>
+    /// <param name="goal">How full it is on its way to being.</param>
+    public void Show(int level, float fill, float goal)
+    {
+        bool isRising = goal - fill > Settled;
+        if (isRising && !_isRising)
+        {
+            StartRoutine(Tween(PulseSeconds, Pulse));
+        }
+
+        centarKocke.IsShown = _isRising = isRising;
+        centarKocke.Roll = -360 * MathF.Min(goal, 1);
+        bar.Fill = MathF.Min(fill, NearlyFull);
+        number.ShowNumber(level);
+    }
+
+    protected override void OnHide() => Pulse(0);
+
+    private void Pulse(float progress) => badge.Scale = 1 + 0.14f * Ease.Wobble(progress);
+}
