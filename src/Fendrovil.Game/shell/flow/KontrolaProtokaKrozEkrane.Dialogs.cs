@@ -1,7 +1,14 @@
+using Fendrovil.Game.Pet;
+
 namespace Fendrovil.Game.Shell;
 
 public sealed partial class KontrolaProtokaKrozEkrane
 {
+    private const int WelcomeBackCoins = 500;
+    private const string RemindersExplainedKey = "NotifDijalogPrikazan";
+
+    [Wired] private readonly RewardDijalog _reward = null!;
+
     public void UpaliToTiredDijalog() => dijalozi.PrikaziDijalog(Dialog.TooTired);
 
     public void UpaliBolestanDijalog() => dijalozi.PrikaziDijalog(Dialog.Sick);
@@ -18,7 +25,25 @@ public sealed partial class KontrolaProtokaKrozEkrane
 
     public void UpaliPosleVezbanjaDijalog() => dijalozi.PrikaziDijalog(Dialog.AfterExercise);
 
-    public void UpaliRewardDijalog(string odakle) => dijalozi.PrikaziDijalog(Dialog.Reward);
+    public void UpaliRewardDijalogGames() => dijalozi.PrikaziDijalog(Dialog.GamesReward);
+
+    public void UpaliRewardDijalog(string odakle)
+    {
+        PodesiRewardDijalog(odakle);
+        dijalozi.PrikaziDijalog(Dialog.Reward);
+    }
+
+    public void PodesiRewardBee7(int coins) => _reward.Announce(coins);
+
+    public void UpaliRewardDijalogBee7() => dijalozi.PrikaziDijalog(Dialog.Reward);
+
+    public void UpaliPermisujuNotifikacijeDijalog()
+    {
+        if (!Settings.Has(RemindersExplainedKey))
+        {
+            StartRoutine(UpaliDijalog());
+        }
+    }
 
     public void UpaliSubscribeDijalog() => OpenDormant(Dialog.Subscribed);
 
@@ -29,6 +54,30 @@ public sealed partial class KontrolaProtokaKrozEkrane
     public void UpaliRate1Dijalog() => OpenDormant(Dialog.Rate1);
 
     public void UpaliRate2Dijalog() => OpenDormant(Dialog.Rate2);
+
+    private Routine UpaliDijalog()
+    {
+        yield return Wait.Seconds(1);
+        dijalozi.PrikaziDijalog(Dialog.AllowNotifications);
+    }
+
+    private void PodesiRewardDijalog(string odakle)
+    {
+        switch (odakle)
+        {
+            case "PotionVideo":
+                _reward.Announce(1, isPotion: true);
+                Settings.AddPotion(Potion.Health);
+                Stage.Find("3SobaSpavaca2d")?.Send("PodesiPosleVidea");
+                break;
+            case "Video":
+                _reward.Announce(Komunikacija.dobitakVideo);
+                break;
+            case "notif":
+                _reward.Announce(WelcomeBackCoins);
+                break;
+        }
+    }
 
     /// <summary>These dialogs are reached in test mode only.</summary>
     private void OpenDormant(Dialog dialog)

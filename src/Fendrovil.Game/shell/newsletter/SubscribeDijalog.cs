@@ -1,7 +1,7 @@
 namespace Fendrovil.Game.Shell;
 
 /// <summary>Thanks the player for signing up, and leads back to the coin shop.</summary>
-public sealed class SubscribeDijalog : DialogBase
+public sealed class SubscribeDijalog : SimpleDialog
 {
     protected override void OnShow()
     {
@@ -12,10 +12,9 @@ public sealed class SubscribeDijalog : DialogBase
 
     protected override bool OnBack() => this.GoBack(Leave);
 
-    protected override void KlikNa2DObjekat(string imeObjekta)
+    protected override void Act(string button)
     {
-        kojiZvuk.PustiZvuk(Sfx.Click);
-        if (imeObjekta is "xDugmeSubscribeDijalog" or "OKDugme")
+        if (button is "xDugmeSubscribeDijalog" or "OKDugme")
         {
             Leave();
         }

@@ -1,0 +1,142 @@
+using Fendrovil.Desktop.Host;
+using Fendrovil.Desktop.Notifications;
+
+namespace Fendrovil.Game.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly GameDriver _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheFirstLaunchWritesTheDefaultsAndLaterOnesGoToTheHouse()
+    {
+        UseDesktopHost("de_AT.UTF-8");
+        _game.Run("""
+            launch
+            wait 1
+            expect scene 10
+            expect key jezik Nemacki
+            expect key brojKoina 9999
+            expect ints kolicinaNamirnicaPotions 0,0,1,0
+            quit
+            set brojKoina int 5
+            set jezik string Ruski
+            """);
+        for (int launch = 2; launch <= 5; launch++)
+        {
+            _game.Run($"launch\nwait 1\nexpect scene 1\nexpect key Sesija {Math.Min(launch, 4)}\nquit");
+        }
+
+        _game.Run("expect key brojKoina 5\nexpect key jezik Ruski");
+    }
+
+    [Fact]
+    public void WithASilentHostTheGameStartsInEnglishAfterThreeSeconds()
+    {
+        _game.Host = _ => new SilentHost();
+        _game.Run("""
+            set tutorijal111 string sss
+            set Sesija int 2
+            launch
+            wait 2.9
+            expect scene 0
+            wait 0.5
+            expect scene 1
+            expect key jezik Engleski
+            expect hidden VolumeDijalog
+            """);
+    }
+
+    [Theory]
+    [InlineData("AllowDugme", true)]
+    [InlineData("RefuseDugme", false)]
+    public void ARefusedMicrophoneIsOfferedOnceMoreAndNeverOpenedWithoutAYes(string secondAnswer, bool listens)
+    {
+        UseDesktopHost("en");
+        _game.Microphone = new ScriptedMicrophone([]);
+        _game.Settings.Mark("tutorijal111");
+        _game.Settings.Mark("PrikazaoVolumeDijalog");
+        _game.Run("launch\nuntil MikrofonEkran\ntap OkDugme\ntap RefuseDugme\nwait 2\nexpect scene 1");
+        Assert.False(OpensMicrophone());
+        _game.Run($"quit\nlaunch\nuntil MikrofonEkran2\ntap OkDugme\ntap {secondAnswer}\nwait 2\nexpect scene 1");
+        _game.Run("quit\nlaunch\nwait 1\nexpect scene 1");
+        Assert.Equal(listens, OpensMicrophone());
+    }
+
+    [Theory]
+    [InlineData("239h", "VolumeDijalog", "tap OkDugme")]
+    [InlineData("241h", "RewardDijalog", "tap OKDugme")]
+    [InlineData("241h", "RewardDijalog", "back")]
+    public void TheSecondLaunchGreetsWithTheClockStoppedUntilTheDialogCloses(string away, string dialog, string close)
+    {
+        _game.Run($"set tutorijal111 string sss\nlaunch\nwait 1\nexpect hidden {dialog}\nquit\naway {away}\nlaunch\nuntil {dialog}\nwait 1");
+        Assert.Equal(0, _game.Stage.Time.Scale);
+        _game.Run($"{close}\nexpect hidden {dialog}\nexpect running");
+        Assert.Equal(1, _game.Stage.Time.Scale);
+        _game.Run($"quit\nlaunch\nwait 1\nexpect hidden {dialog}");
+    }
+
+    [Fact]
+    public void OneSeedAndOneScriptGiveOneSave()
+    {
+        string[] saves = [.. Enumerable.Range(0, 2).Select(_ =>
+        {
+            string folder = Path.Combine(_game.DataFolder, Guid.NewGuid().ToString());
+            using (var game = new GameDriver(folder) { Seed = 7 })
+            {
+                game.LaunchToHouse().Run("wait 45\nload 3.Flappy\ntap 0.5,0.5\nwait 5\nload GlavnaScena\nwait 30\nquit");
+            }
+
+            return File.ReadAllText(Path.Combine(folder, "settings.json"));
+        })];
+        Assert.Contains("StaroVremeIzlaz", saves[0]);
+        Assert.Equal(saves[0], saves[1]);
+    }
+
+    private bool OpensMicrophone() => Enumerable.Range(0, 60 * GameTime.TicksPerSecond).Any(_ =>
+    {
+        _game.Tick();
+        return _game.Microphone!.IsOpen;
+    });
+
+    private void UseDesktopHost(string locale)
+    {
+        _game.Host = game => new WithoutReminders(new DesktopHost(
+            game,
+            new Consents(game.Stage.Settings, new NoCameras()),
+            new DesktopNotifications(_game.DataFolder, _game.Clock, game.Stage.Log),
+            locale));
+    }
+
+    private sealed class NoCameras : ICameras
+    {
+        public IReadOnlyList<CameraInfo> List() => [];
+
+        public ICameraFeed? Open(int index) => null;
+    }
+
+    private class SilentHost : INativeActivity
+    {
+        public virtual void PokrenutMotor() { }
+
+        public virtual void RazneFunkcije(string word, string language) { }
+
+        public virtual bool CheckMicPermision() => false;
+
+        public void BrisiSveNotifikacije() { }
+
+        public void NotifikacijaStandardna(string text, int id, int delaySeconds) { }
+    }
+
+    /// <summary>Keeps the real host from starting a process that would outlive the test.</summary>
+    private sealed class WithoutReminders(DesktopHost host) : SilentHost
+    {
+        public override void PokrenutMotor() => host.PokrenutMotor();
+
+        public override void RazneFunkcije(string word, string language) => host.RazneFunkcije(word, language);
+
+        public override bool CheckMicPermision() => host.CheckMicPermision();
+    }
+}
