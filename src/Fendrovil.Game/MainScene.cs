@@ -1,4 +1,5 @@
 using Fendrovil.Game.Pet;
+using Fendrovil.Game.Rooms;
 
 namespace Fendrovil.Game;
 
@@ -9,6 +10,10 @@ public static class MainScene
     {
         var house = new House(scene);
         PetLifeBuilder.Build(house);
+        scene.Add(new Menus.ScreenShotKontroler());
+        RecordButtonBuilder.Build(house);
+        LivingRoomBuilder.Build(house);
+        BedroomBuilder.Build(house);
         DialogsBuilder.Build(house);
         LanguageBuilder.Build(house);
         NewsletterBuilder.Build(house);

@@ -19,6 +19,16 @@ public static class Keys
     /// <summary>A presence flag: his last visit to the toilet was a pee.</summary>
     public const string PoosNext = "Pisa";
 
+    /// <summary>A presence flag: the next workout is with the balls, not the weights.</summary>
+    public const string BallsNext = "Vezbanje";
+
+    /// <summary>Presence flags, by which the living room knows what to hint at.</summary>
+    public const string HasLeftGym = "ZavrsioTeretanu";
+    public const string HasOpenedMiniGames = "minigamesposletut";
+
+    /// <summary>A presence flag, drawn anew at each launch: the living room's chest looks like one, not like a gift.</summary>
+    public const string ChestDraw = "IzborKovcega";
+
     /// <summary>"da" or "ne".</summary>
     public const string LeftAsleep = "OstavljenDaSpava";
 

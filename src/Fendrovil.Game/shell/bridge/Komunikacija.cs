@@ -19,7 +19,6 @@ public sealed partial class Komunikacija(INativeActivity activity) : Component
     private const int LaunchesCounted = 4;
     private const int FirstCoins = 9999;
     private const string FirstRunKey = "PrviPut";
-    private const string ChestDrawKey = "IzborKovcega";
     private const string TutorialKey = "tutorijal111";
 
     public static bool ImaNet;
@@ -117,11 +116,11 @@ public sealed partial class Komunikacija(INativeActivity activity) : Component
         ObrishiStareNotifikacije();
         if (Dice.Chance(0.5f))
         {
-            Settings.Mark(ChestDrawKey);
+            Settings.Mark(Keys.ChestDraw);
         }
         else
         {
-            Settings.Delete(ChestDrawKey);
+            Settings.Delete(Keys.ChestDraw);
         }
 
         activity.PokrenutMotor();
