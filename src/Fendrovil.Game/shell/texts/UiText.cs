@@ -70,6 +70,10 @@ public enum UiText
 
     // Wardrobe and decoration
     WinterSet = 83,
+    Wear = 117,
+    Wearing = 118,
+    Choose = 120,
+    Chosen = 121,
 
     // Settings, how to play and photos
     LanguageTitle = 64,

@@ -1,0 +1,96 @@
+namespace Fendrovil.Game.Customisation;
+
+/// <summary>A category's button name, its picture in sprites/customisation, and the view that shows it best.</summary>
+public sealed record TabDesign(string Name, string Icon, Shot Shot);
+
+/// <summary>Lays out the controls of an <see cref="ItemScreen"/>, all at the foot of the screen and clear of the item.</summary>
+public static class ItemPanelBuilder
+{
+    private const float TabsY = -4.33f;
+    private const float TabSize = 0.8f;
+    private const float WidestTabStep = 1.15f;
+    private const float SelectY = -3.12f;
+    private const float SelectWidth = 2.6f;
+    private const float ArrowX = 1.83f;
+    private const float NameY = -2.38f;
+    private const float TopY = 4.42f;
+
+    /// <param name="isWardrobe">Its items have names, and are worn rather than used.</param>
+    public static ItemPanel Build(SceneObject screen, Ramp ramp, TabDesign[] tabs, bool isWardrobe = false)
+    {
+        SceneObject newStuff = AddNewSign(screen.AddLeftEdge());
+        screen.AddRightEdge().AddCloseButton(ItemPanel.Close, -0.58f, TopY);
+        screen.AddArrowButton(ItemPanel.Left, pointsRight: false, -ArrowX, SelectY + 0.04f, 1.15f);
+        screen.AddArrowButton(ItemPanel.Right, pointsRight: true, ArrowX, SelectY + 0.04f, 1.15f);
+
+        float width = screen.Scene.HudCamera.Sight.Width;
+        screen.AddPanel(0, -5.2f, width + 1, 3.15f, ramp);
+        float step = MathF.Min(WidestTabStep, (width - 0.1f) / tabs.Length);
+        Button buy = AddSelectButton(screen, ItemPanel.Buy, Ramp.Gold, Icons.Coin);
+        Button choose = AddSelectButton(screen, ItemPanel.Choose, Ramp.Green, Picture(isWardrobe ? "hanger" : "brush"));
+        choose.Caption.Says(isWardrobe ? UiText.Wear : UiText.Choose);
+        return new ItemPanel
+        {
+            Camera = screen.Add(new CameraGlide()),
+            Tabs = [.. tabs.Select((tab, i) => AddTab(screen, tab, (i - (tabs.Length - 1) / 2f) * step))],
+            DugmiciSelect =
+            [
+                AddChosenSign(screen, isWardrobe ? UiText.Wearing : UiText.Chosen),
+                choose.Object,
+                buy.Object,
+                AddLockedButton(screen, out Label level),
+            ],
+            NewStuff = newStuff,
+            unlocksAtText = level,
+            cenaItemaText = buy.Caption,
+            imeDelaText = isWardrobe ? screen.AddLabel(Lettering.Outlined(32, ramp), 0, NameY, 4.2f, 0.55f, "ImeDela") : null,
+        };
+    }
+
+    private static Tab AddTab(SceneObject screen, TabDesign design, float x)
+    {
+        Button button = screen.AddButton(design.Name, x, TabsY - 0.06f, TabSize, TabSize + 0.1f);
+        button.Face.AddSprite(Picture("tab"));
+        SceneObject marker = button.Face.AddSprite(Picture("tab-marker"), name: "Plavi");
+        button.Face.AddSprite(Picture(design.Icon), 0, 0.01f, 0.92f);
+        return new Tab(button, marker, button.Object.AddBadge(0.29f, 0.35f), design.Shot);
+    }
+
+    private static Button AddSelectButton(SceneObject screen, string name, Ramp ramp, Sprite icon)
+    {
+        Button button = screen.AddPillButton(name, ramp, 0, SelectY, SelectWidth, icon);
+        button.Object.PopsIn();
+        return button;
+    }
+
+    private static SceneObject AddLockedButton(SceneObject screen, out Label level)
+    {
+        Button button = AddSelectButton(screen, ItemPanel.Locked, Ramp.Violet, Icons.Lock);
+        Label words = button.Caption.Says(UiText.UnlocksAtLevel);
+        (words.Style, words.Box, words.Object.X) = (Lettering.Outlined(20, Ramp.Violet), new Vector2(1.08f, 0.62f), 0.02f);
+        button.Face.Child("Icon").X -= 0.1f;
+        level = button.Face.AddLabel(Lettering.Title(Ramp.Violet), 0.86f, 0.06f, 0.6f, 0.66f, "Level");
+        return button.Object;
+    }
+
+    private static SceneObject AddChosenSign(SceneObject screen, UiText words)
+    {
+        SceneObject sign = screen.AddChild(ItemPanel.Chosen, 0, SelectY).PopsIn();
+        sign.AddCard(0, 0, SelectWidth - 0.1f, 0.86f);
+        sign.AddSprite(Picture("chosen"), -0.82f, 0.04f);
+        sign.AddLabel(Lettering.Heading, 0.3f, 0.04f, 1.6f, 0.62f).Says(words);
+        return sign;
+    }
+
+    private static SceneObject AddNewSign(SceneObject edge)
+    {
+        SceneObject sign = edge.AddChild("NewStuff", 0.85f, TopY - 0.28f, shown: false).PopsIn();
+        SceneObject burst = sign.AddSprite(Picture("new"));
+        burst.Roll = 12;
+        burst.Sways(5, seconds: 1.2f);
+        burst.AddLabel(Lettering.Outlined(32, Ramp.Red), 0, 0, 1, 0.6f).Says(UiText.New);
+        return sign;
+    }
+
+    private static Sprite Picture(string name) => Sprite.Load($"customisation/{name}");
+}
