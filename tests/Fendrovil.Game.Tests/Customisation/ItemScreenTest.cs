@@ -1,0 +1,55 @@
+using Fendrovil.Art.Audio;
+using Fendrovil.Game.Customisation;
+
+namespace Fendrovil.Game.Tests.Customisation;
+
+/// <summary>What the tests of the five screens share: a way in, and a way to read them.</summary>
+public abstract class ItemScreenTest : IDisposable
+{
+    private static readonly string[] States = [ItemPanel.Chosen, ItemPanel.Choose, ItemPanel.Buy, ItemPanel.Locked];
+
+    protected GameDriver Game { get; init; } = new();
+
+    protected KontrolaProtokaKrozEkrane Flow => Game.Get<KontrolaProtokaKrozEkrane>();
+
+    /// <summary>The name of the one select button that is shown.</summary>
+    protected string State => States.Single(Game.IsShown);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Start(int level = 1, params (string Key, int Value)[] stored) => Game.LaunchToHouse(settings =>
+    {
+        settings.SetInt(Keys.Level, level);
+        Array.ForEach(stored, pair => settings.SetInt(pair.Key, pair.Value));
+    });
+
+    protected void Open(Room view)
+    {
+        Action open = view switch
+        {
+            Room.LivingDecor => Flow.UpaliDecorSobuDnevnu,
+            Room.KitchenDecor => Flow.UpaliDecorSobuKuhinju,
+            Room.BathroomDecor => Flow.UpaliDecorSobuKupatilo,
+            Room.BedroomDecor => Flow.UpaliDecorSobuSpavacu,
+            _ => Flow.UpaliDressUpSobu,
+        };
+        open();
+        Game.Tick();
+    }
+
+    protected void Tap(params string[] buttons) => Array.ForEach(buttons, button => Game.Tap(button));
+
+    /// <summary>The item of a category that is to be seen now.</summary>
+    protected int OnShow(Category category) => Game.Stage.Scene.Root.All<Look>()
+        .Where(look => look.IsLive && look.Category == category).Select(look => look.Shown).Distinct().Single();
+
+    /// <summary>The count on a button's badge, or null while the badge is hidden.</summary>
+    protected string? BadgeOf(string button) =>
+        Game.Stage.Find(button)!.Child("Badge") is { IsActive: true } badge ? badge.All<Label>().Single().Text : null;
+
+    protected int TimesHeard(Sfx sound) => Game.Sounds.Count(heard => heard == SoundTable.Get(sound));
+}
