@@ -14,6 +14,9 @@ public static class MainScene
         RecordButtonBuilder.Build(house);
         LivingRoomBuilder.Build(house);
         BedroomBuilder.Build(house);
+        PetBody pet = PetBuilder.Build(house.World).DressedAsChosen();
+        scene.Add(new PozicijeZuvikaPoSobama(pet.Velicina3DModela));
+        CustomisationBuilder.Build(house);
         DialogsBuilder.Build(house);
         LanguageBuilder.Build(house);
         NewsletterBuilder.Build(house);
