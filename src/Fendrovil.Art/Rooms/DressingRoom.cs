@@ -17,6 +17,7 @@ public static class DressingRoom
     private const float MirrorHeight = 1.6f;
     private const float RailHeight = 0.72f;
 
+    private static readonly int[] Fabrics = [0x45B4F5, 0x6FCB3C, 0xF5524F, 0x9B7BEF];
     private static readonly Vector3 MirrorFoot = new(0, GroundY + 0.1f, WallZ - 0.04f);
     private static readonly Vector3 RailFoot = new(-0.92f, GroundY, 2.1f);
     private static readonly Vector3 BoxesFoot = new(0.74f, GroundY, 2);
@@ -31,7 +32,7 @@ public static class DressingRoom
             HatShelf().Moved(0.98f, 0.15f, WallZ - 0.08f).Paired(),
             Ornaments.Bunting(0.14f).Moved(0, 1.12f, WallZ - 0.1f),
             Skirting(floorY: GroundY)),
-        .. Enumerable.Range(0, 4).Select(i => Solid(Clothes(i))
+        .. Enumerable.Range(0, Fabrics.Length).Select(i => Solid(Clothes(i))
             .Moving(RailFoot + new Vector3(0.24f - i * 0.17f, RailHeight, 0), Motions.Sway(2, 3.5f, i * 0.3f))),
         Lights(Bulbs().Moved(MirrorFoot), MirrorGlass().Moved(MirrorFoot)),
         new(Floor(0.55f, GroundY), Materials.Flat(Diamonds())),
@@ -79,7 +80,7 @@ public static class DressingRoom
             (0, -0.11f), (0.04f, -0.075f), (0.1f, -0.1f), (0.15f, -0.18f), (0.1f, -0.215f), (0.07f, -0.18f),
             (0.065f, -0.24f), (flare, length), (0, length - 0.015f));
         return Mesh.Join(
-            Extrude(cut.Rounded(1), 0.03f, 0.01f).Matt(Bright(index + 1)),
+            Extrude(cut.Rounded(1), 0.03f, 0.01f).Matt(Fabrics[index]),
             Cutout(index % 2 == 0 ? Heart(0.032f) : Outlines.Star(0.04f)).Moved(0, -0.21f, -0.017f).Matt(Ivory),
             Hoop(new(0, -0.012f, 0), 0.026f, 0.005f).Glossy(Chrome),
             Bar(new(0, -0.04f, 0), new(0.07f, -0.095f, 0), 0.008f).Paired().Satin(Timber)).Turned(new(Yaw: 28));

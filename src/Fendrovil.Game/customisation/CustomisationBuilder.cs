@@ -12,7 +12,7 @@ namespace Fendrovil.Game.Customisation;
 public static class CustomisationBuilder
 {
     private static readonly Shot WholeRoom = new(new(0, -0.1f, 2.6f), 4.5f, Pitch: 3);
-    private static readonly Shot WholePet = new(new(0, 0.58f, 0), 2.6f);
+    private static readonly Shot WholePet = new(new(0, 0.6f, 0), 2.55f);
     private static readonly Shot Face = new(new(0, 0.68f, 0), 1.95f, Pitch: 2);
     private static readonly TabDesign Walls = new("ZidDuggme", "wall", WholeRoom);
 
@@ -37,7 +37,7 @@ public static class CustomisationBuilder
     private static readonly TabDesign[] KitchenTabs =
     [
         Walls with { Shot = new(new(0, 0.2f, 2.6f), 3.4f, Pitch: 0) },
-        new("StoDuggme", "table", new(new(0, KitchenSet.TableTopY, -0.5f), 1.2f, Pitch: 24)),
+        new("StoDuggme", "table", new(new(0, -0.62f, -0.5f), 1.15f, Pitch: 15)),
         new("FriziderDuggme", "fridge", new(Above(KitchenSet.FridgeFoot, 0.52f), 2.3f, Yaw: -6)),
         new("ProzorDuggme", "window", new(KitchenSet.WindowCentre, 2.7f, Pitch: 0)),
     ];
@@ -45,9 +45,9 @@ public static class CustomisationBuilder
     private static readonly TabDesign[] BathroomTabs =
     [
         Walls with { Shot = new(new(-0.15f, 0.1f, 2.6f), 3.7f, Pitch: 0) },
-        new("PodDuggme", "tiles", new(new(-0.05f, -0.95f, 1.4f), 2.7f, Pitch: 18)),
+        new("PodDuggme", "tiles", new(new(0, -0.95f, 1.7f), 2, Pitch: 24)),
         new("TepihDuggme", "bath-mat", new(BathroomSet.CarpetCentre, 2.7f, Pitch: 34)),
-        new("ZavesaDuggme", "curtain", new(new(0.39f, -0.55f, 0.8f), 2.1f, Pitch: 10)),
+        new("ZavesaDuggme", "curtain", new(new(0.39f, -0.5f, 0.8f), 2.3f, Pitch: 10)),
         new("OgledaloDuggme", "mirror", new(Mirror.Centre, 1.7f, Pitch: 2)),
     ];
 
@@ -55,8 +55,8 @@ public static class CustomisationBuilder
     [
         Walls,
         new("PosteljinaDuggme", "bedding", new(Above(BedroomSet.BedFoot, 0.25f), 2.7f, Pitch: 26)),
-        new("LampaDuggme", "lamp", new(BedroomSet.LampCentre, 1.15f, Pitch: 10, Yaw: 8)),
-        new("KrevetDuggme", "bed", new(Above(BedroomSet.BedFoot, 0.4f), 3.3f, Pitch: 12)),
+        new("LampaDuggme", "lamp", new(BedroomSet.LampCentre, 1.1f, Pitch: 10, Yaw: -4)),
+        new("KrevetDuggme", "bed", new(Above(BedroomSet.BedFoot, 0.55f), 3.05f, Pitch: 9)),
     ];
 
     public static void Build(House house)
@@ -70,7 +70,8 @@ public static class CustomisationBuilder
         SceneObject curtain = house.AddSet(Room.BathroomDecor, "6DecorKupatilo3d").AddBathroom().Curtain;
         AddScreen(house, Room.BathroomDecor, Ramp.Teal, BathroomTabs, panel => new DecorKupatiloSoba(panel, curtain));
 
-        house.AddSet(Room.BedroomDecor, "7DecorSpavaca3d").AddBedroom();
+        // Close up, a lit lamp's halo would wash out its colours.
+        house.AddSet(Room.BedroomDecor, "7DecorSpavaca3d").AddBedroom().LampGlow.Hide();
         AddScreen(house, Room.BedroomDecor, Ramp.Violet, BedroomTabs, panel => new DecorSpavacaSoba(panel));
 
         PetBody pet = house.World.All<PetBody>().Single();

@@ -1,3 +1,5 @@
+using Fendrovil.Game.Pet;
+
 namespace Fendrovil.Game.Customisation;
 
 /// <summary>A category's button name, its picture in sprites/customisation, and the view that shows it best.</summary>
@@ -12,13 +14,13 @@ public static class ItemPanelBuilder
     private const float SelectY = -3.12f;
     private const float SelectWidth = 2.6f;
     private const float ArrowX = 1.83f;
-    private const float NameY = -2.38f;
+    private const float NameY = -2.3f;
     private const float TopY = 4.42f;
 
     /// <param name="isWardrobe">Its items have names, and are worn rather than used.</param>
     public static ItemPanel Build(SceneObject screen, Ramp ramp, TabDesign[] tabs, bool isWardrobe = false)
     {
-        SceneObject newStuff = AddNewSign(screen.AddLeftEdge());
+        CoinsHolderDugme.AddTo(screen.AddLeftEdge(), 1.25f, TopY).Object.Name = ItemPanel.Coins;
         screen.AddRightEdge().AddCloseButton(ItemPanel.Close, -0.58f, TopY);
         screen.AddArrowButton(ItemPanel.Left, pointsRight: false, -ArrowX, SelectY + 0.04f, 1.15f);
         screen.AddArrowButton(ItemPanel.Right, pointsRight: true, ArrowX, SelectY + 0.04f, 1.15f);
@@ -40,10 +42,10 @@ public static class ItemPanelBuilder
                 buy.Object,
                 AddLockedButton(screen, out Label level),
             ],
-            NewStuff = newStuff,
             unlocksAtText = level,
             cenaItemaText = buy.Caption,
-            imeDelaText = isWardrobe ? screen.AddLabel(Lettering.Outlined(32, ramp), 0, NameY, 4.2f, 0.55f, "ImeDela") : null,
+            imeDelaText = isWardrobe ? AddNamePlate(screen, ramp) : null,
+            NewStuff = AddNewSign(screen),
         };
     }
 
@@ -82,10 +84,16 @@ public static class ItemPanelBuilder
         return sign;
     }
 
-    private static SceneObject AddNewSign(SceneObject edge)
+    private static Label AddNamePlate(SceneObject screen, Ramp ramp)
     {
-        SceneObject sign = edge.AddChild("NewStuff", 0.85f, TopY - 0.28f, shown: false).PopsIn();
-        SceneObject burst = sign.AddSprite(Picture("new"));
+        screen.AddCard(0, NameY, 3, 0.66f, ramp with { Light = ramp.Base });
+        return screen.AddLabel(Lettering.Counter(ramp), 0, NameY + 0.05f, 2.7f, 0.48f, "ImeDela");
+    }
+
+    private static SceneObject AddNewSign(SceneObject screen)
+    {
+        SceneObject sign = screen.AddChild("NewStuff", 0.1f - ArrowX, NameY + 0.35f, shown: false).PopsIn();
+        SceneObject burst = sign.AddSprite(Picture("new"), scale: 0.72f);
         burst.Roll = 12;
         burst.Sways(5, seconds: 1.2f);
         burst.AddLabel(Lettering.Outlined(32, Ramp.Red), 0, 0, 1, 0.6f).Says(UiText.New);
