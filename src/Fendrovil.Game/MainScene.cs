@@ -1,3 +1,4 @@
+using Fendrovil.Game.Customisation;
 using Fendrovil.Game.Pet;
 using Fendrovil.Game.Rooms;
 

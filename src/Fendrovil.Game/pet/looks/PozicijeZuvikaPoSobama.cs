@@ -33,5 +33,5 @@ public sealed class PozicijeZuvikaPoSobama(SceneObject Velicina3DModela) : Compo
         }
     }
 
-    private int CountNew(Department department) => department.CountNew(Settings, Settings.GetInt(Keys.Level, 1));
+    private int CountNew(Department department) => department.CountNew(Settings, LevelKontroler.level);
 }
