@@ -15,8 +15,6 @@ public static class MainScene
         RecordButtonBuilder.Build(house);
         LivingRoomBuilder.Build(house);
         BedroomBuilder.Build(house);
-        PetBody pet = PetBuilder.Build(house.World).DressedAsChosen();
-        scene.Add(new PozicijeZuvikaPoSobama(pet.Velicina3DModela));
         CustomisationBuilder.Build(house);
         DialogsBuilder.Build(house);
         LanguageBuilder.Build(house);
