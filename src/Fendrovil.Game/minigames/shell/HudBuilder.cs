@@ -3,7 +3,8 @@ namespace Fendrovil.Game.Minigames;
 /// <summary>Builds what lies over a minigame while it is played.</summary>
 public static class HudBuilder
 {
-    private const float TapSeconds = 1.1f;
+    /// <summary>The beat of the tapping hand, for pictures that move along with it.</summary>
+    public const float TapSeconds = 1.1f;
 
     extension(Scene scene)
     {

@@ -24,12 +24,20 @@ public enum GameText
     // Smash
 
     // Posts
+    PostsFlap = 7,
+    PostsTitle = 42,
+    PostsAvoid = 43,
+    PostsSweets = 44,
 
     // Snake
 
     // Jump
 
     // Spikes
+    SpikesSwim = 13,
+    SpikesAvoid = 14,
+    SpikesTitle = 57,
+    SpikesSweets = 58,
 
     // Watch Out
 
