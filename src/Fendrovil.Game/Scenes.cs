@@ -11,6 +11,8 @@ public static class Scenes
     [
         new(First, "PrvaScena", scene => FirstScene.Build(scene, makeHost())),
         new(Main, "GlavnaScena", MainScene.Build),
+        new(3, "3.Flappy", Minigames.Posts.PostsBuilder.Build),
+        new(5, "5.Spikes", Minigames.Spikes.SpikesBuilder.Build),
         new(Tutorial, "Tutorijal", MainScene.Build),
     ];
 }

@@ -1,0 +1,60 @@
+using Fendrovil.Game.Minigames;
+using Fendrovil.Game.Pet;
+
+namespace Fendrovil.Game.Tests.Minigames;
+
+/// <summary>The shared pause menu and end screen, as one of the games that carry them shows them.</summary>
+public abstract class ShellTests(string scene, string bestKey, string player) : MinigameTest(scene, bestKey)
+{
+    private const string Field = "0.5,0.4";
+
+    private Vector3 Place => Game.Stage.Find(player)!.Position;
+
+    [Theory]
+    [InlineData("tap PauzaDugme", "tap ResumeDugme")]
+    [InlineData("back", "back")]
+    [InlineData("background\nforeground", "tap HowToDugme\ntap NazadDugme\ntap ResumeDugme")]
+    [InlineData("back\ntap HowToDugme\nback", "back")]
+    public void APauseHoldsTheGameStillUntilItIsResumed(string pause, string resume)
+    {
+        Start();
+        Game.Tap(Field);
+        Game.Run(pause);
+        Game.Tick(2);
+        Vector3 paused = Place;
+        Game.Tap("0.5,0.05");
+        Game.Wait(3);
+        Assert.Equal((paused, false), (Place, Game.IsShown("HUD")));
+
+        Game.Run(resume);
+        Game.Tick(2);
+        Assert.True(Place.X > paused.X && Game.IsShown("HUD") && !Game.IsShown("PauzaMeni"));
+    }
+
+    [Fact]
+    public void AGameThatIsGivenUpIsNeitherPaidNorCounted()
+    {
+        Start();
+        Game.Tap(Field);
+        Game.Back();
+        Restart(PauseScript.Restart);
+        Assert.Equal((0, Purse), (KontrolaEnergija.brojacPartijaMiniGames, Game.Settings.GetInt(Keys.Coins)));
+        Game.Back();
+        Leave(PauseScript.Exit);
+    }
+
+    [Fact]
+    public void TheEndScreenIgnoresLateTapsAndLostFocusAndLeavesOnTheBackKey()
+    {
+        Start();
+        Game.Tap(Field);
+        Game.Until("KrajEkran");
+        Assert.Null(Game.FindPointOn(KrajIgrice.Restart));
+        Game.Run("background\nforeground\nwait 2\nexpect hidden PauzaMeni\nexpect hidden LeaderboardDugme\nback");
+        Game.Until(() => Game.Stage.Scene.Index == Scenes.Main, "the house");
+    }
+
+    public sealed class InPosts() : ShellTests("3.Flappy", "HighScoreFlappy", "Ptica");
+
+    public sealed class InSpikes() : ShellTests("5.Spikes", "score", "Riba");
+}
