@@ -30,10 +30,11 @@ public abstract class MinigameTest(string scene, string bestKey) : IDisposable
         Game.Load(scene);
     }
 
-    /// <summary>Taps a button as soon as it can be reached.</summary>
+    /// <summary>Taps a button once it can be reached and its panel has popped in.</summary>
     protected void Click(string button)
     {
         Game.Until(() => Game.FindPointOn(button) is not null, button);
+        Game.Wait(0.3f);
         Game.Tap(button);
     }
 

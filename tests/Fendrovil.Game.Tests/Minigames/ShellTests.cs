@@ -13,8 +13,8 @@ public abstract class ShellTests(string scene, string bestKey, string player) : 
     [Theory]
     [InlineData("tap PauzaDugme", "tap ResumeDugme")]
     [InlineData("back", "back")]
-    [InlineData("background\nforeground", "tap HowToDugme\ntap NazadDugme\ntap ResumeDugme")]
-    [InlineData("back\ntap HowToDugme\nback", "back")]
+    [InlineData("background\nforeground", "tap HowToDugme\nwait 1\ntap NazadDugme\ntap ResumeDugme")]
+    [InlineData("back\nwait 1\ntap HowToDugme\nexpect shown sveMasterTut\nback", "back")]
     public void APauseHoldsTheGameStillUntilItIsResumed(string pause, string resume)
     {
         Start();

@@ -12,8 +12,15 @@ public static class Mascot
         SceneObject frame = screen.AddDialogFrame(out Label heading, height, closeButton: null, y: -0.7f);
         heading.Says(title);
         float top = height / 2 + 0.27f;
-        SceneObject head = frame.AddChild("Mascot", 0, top + 0.5f, z: 0.1f).Sways(3, seconds: 3.4f).Bobs(0.03f);
+        SceneObject head = frame.AddChild("Mascot", 0, top + 0.5f).Sways(3, seconds: 3.4f).Bobs(0.03f);
         head.Scale = Size;
+
+        // The panel and its title are added anew, to lie over his chin.
+        foreach (SceneObject front in frame.Children.SkipLast(1).ToArray())
+        {
+            front.SetParent(frame, keepWorldPosition: false);
+        }
+
         foreach (int side in (int[])[-1, 1])
         {
             SceneObject ear = head.AddSprite(MinigameScene.Piece("fox-ear"), side * 0.29f, 0.25f);
