@@ -13,6 +13,7 @@ public static class Scenes
         new(Main, "GlavnaScena", MainScene.Build),
         new(3, "3.Flappy", Minigames.Posts.PostsBuilder.Build),
         new(5, "5.Spikes", Minigames.Spikes.SpikesBuilder.Build),
+        new(8, "8.Jump", Minigames.Jump.JumpBuilder.Build),
         new(Tutorial, "Tutorijal", MainScene.Build),
     ];
 }

@@ -10,7 +10,7 @@ public sealed class Body : Component
     public float GravityScale { get; set; } = 1;
 
     /// <summary>The share of its speed that it loses in a second.</summary>
-    public float Drag { get; init; }
+    public float Drag { get; set; }
 
     /// <summary>From 0, which stops dead against a solid, to 1, which keeps its speed.</summary>
     public float Bounciness { get; init; }

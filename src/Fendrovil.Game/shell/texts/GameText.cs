@@ -32,6 +32,12 @@ public enum GameText
     // Snake
 
     // Jump
+    JumpSteer = 9,
+    JumpClimb = 10,
+    JumpStomp = 11,
+    JumpDrag = 12,
+    JumpTitle = 52,
+    JumpBoosts = 53,
 
     // Spikes
     SpikesSwim = 13,

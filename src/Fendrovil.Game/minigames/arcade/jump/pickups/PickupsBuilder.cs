@@ -1,0 +1,76 @@
+namespace Fendrovil.Game.Minigames.Jump;
+
+/// <summary>Builds the pools of pickups and monsters, and the placer that draws on them.</summary>
+public static class PickupsBuilder
+{
+    private const int Spares = 2;
+
+    public static void Build(Scene scene)
+    {
+        SceneObject all = scene.Add("PomociIMonsteriSve");
+        all.Order = JumpLayer.Pickups;
+        Dictionary<Pickup, Pool> pools = [];
+        Add(Pickup.Spring, 16, it => Bouncer(it, Pickup.Spring, "spring", width: 0.5f, height: 0.3f));
+        Add(Pickup.Trampoline, 32, it => Bouncer(it, Pickup.Trampoline, "trampoline", width: 0.85f, height: 0.3f));
+        Add(Pickup.Propeller, 8, it => Prize(it).AddPropellerCap(-0.02f, -0.06f, 0.8f, turnsPerSecond: 1.2f));
+        Add(Pickup.Rocket, 8, it => Prize(it).AddArt("rocket", 0, 0.1f, 0.75f));
+        Add(Pickup.Monster, 12, it => Monster(it));
+        Add(Pickup.Coin, 32, it => Prize(it, glows: false).AddFitted(Icons.Coin, 0, 0, 0.44f).Glints());
+        Add(Pickup.Bone, Spares, it => Prize(it.Add(new Koska()).Object).AddArt("bone", scale: 0.8f));
+        Add(Pickup.Shield, Spares, it => Prize(it).AddArt("shield", 0, 0.1f, 0.85f));
+        Add(Pickup.Magnet, Spares, it => Prize(it).AddArt("magnet", 0, 0.1f, 0.85f));
+        Add(Pickup.Double, Spares, it => Prize(it).AddArt("double", 0, 0.1f, 0.85f));
+        Add(Pickup.Mega, Spares, it => Prize(it).AddArt("mega", 0, 0.1f, 0.85f));
+        all.Add(new GenerishiPomociIMonstere(pools));
+
+        // A monster's collider is on a child, so the member itself goes by another name.
+        void Add(Pickup pickup, int size, Func<SceneObject, SceneObject> build) => pools[pickup] = new Pool(
+            all.AddChild(pickup.Holder),
+            pickup == Pickup.Monster ? "MonsterHolder" : pickup.Name,
+            size,
+            (member, _) => build(member).Add(new UgasiCaleta(member)));
+    }
+
+    private static SceneObject AddMonsterArt(this SceneObject parent, float x, float y, float scale)
+    {
+        SceneObject body = parent.AddArt("monster-body", x, y, scale).Bobs(0.04f, seconds: 0.9f).Sways(4, seconds: 1.8f);
+        body.AddWings("monster-wing", 0.39f, 0.04f, seconds: 0.45f);
+        body.AddArt("monster-eyes").BlinksEvery(2.3f);
+        return body;
+    }
+
+    private static SceneObject Glints(this SceneObject coin)
+    {
+        Vector3 size = coin.LocalScale;
+        return coin.Moves((it, time) => it.LocalScale = size with { X = size.X * (0.85f + 0.15f * Maths.Wave(time)) });
+    }
+
+    /// <summary>Something to be touched from any side. Its picture goes into the returned object.</summary>
+    private static SceneObject Prize(SceneObject member, bool glows = true)
+    {
+        member.Add(Collider.Ball(0.36f, Contact.Trigger));
+        if (glows)
+        {
+            member.AddFitted(Icons.Glow, 0, 0.1f, 1.3f).Pulses(0.12f);
+        }
+
+        return member.AddChild("Art").Bobs(0.035f, seconds: 1.4f);
+    }
+
+    private static SceneObject Bouncer(SceneObject member, Pickup pickup, string picture, float width, float height)
+    {
+        const float Size = 0.8f;
+        member.Add(Collider.Box(width, height, Contact.Trigger)).Offset = new Vector3(0, height / 2, 0);
+        SceneObject art = member.AddArt(picture, 0, PlatformLooks.Top - pickup.Lift - 0.03f, Size);
+        member.Add(art.Reacts(
+            Footing.Jumped, 0.6f, t => art.LocalScale = Size * new Vector3(1, 1 + 1.2f * Ease.Wobble(t), 1)));
+        return art;
+    }
+
+    private static SceneObject Monster(SceneObject member)
+    {
+        SceneObject monster = member.AddChild(Pickup.MonsterName);
+        monster.Add(Collider.Box(0.76f, 0.5f, Contact.Trigger));
+        return monster.AddMonsterArt(0, -0.02f, 0.78f);
+    }
+}
