@@ -14,6 +14,8 @@ public static class MainScene
         scene.Add(new Menus.ScreenShotKontroler());
         RecordButtonBuilder.Build(house);
         LivingRoomBuilder.Build(house);
+        KitchenBuilder.Build(house);
+        FridgeBuilder.Build(house);
         BedroomBuilder.Build(house);
         CustomisationBuilder.Build(house);
         DialogsBuilder.Build(house);

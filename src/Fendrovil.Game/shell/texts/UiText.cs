@@ -66,6 +66,17 @@ public enum UiText
 
     // Rooms
 
+    // Potion fridge
+    HealthPotion = 88,
+    HungerPotion = 89,
+    EnergyPotion = 90,
+    SizePotion = 91,
+    FridgeTitle = 257,
+    HealthPotionHint = 258,
+    HungerPotionHint = 259,
+    EnergyPotionHint = 260,
+    SizePotionHint = 261,
+
     // Gym, music and games with the pet
 
     // Wardrobe and decoration
