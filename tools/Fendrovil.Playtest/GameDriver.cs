@@ -62,6 +62,9 @@ public sealed partial class GameDriver : IDisposable
 
     public ConcurrentQueue<string> Warnings { get; } = new();
 
+    /// <summary>Over all launches.</summary>
+    public long TicksPlayed { get; private set; }
+
     public bool IsRunning => _game is { HasQuit: false };
 
     public FendrovilGame Game => _game ?? throw new PlaytestFailure("the game has not been launched");
@@ -140,6 +143,7 @@ public sealed partial class GameDriver : IDisposable
     {
         for (; count > 0; count--)
         {
+            TicksPlayed++;
             Clock.Now += TickLength;
             Microphone?.Tick();
             Game.Tick();

@@ -48,7 +48,7 @@ public sealed partial class KontrolaEnergija : Component
     private readonly Need _health = new("trenutnaVrednostZdravlja", max: 24, atFirst: 24, low: 3);
     private readonly Need _teeth = new("trenutnaVrednostCistoceZuba", max: 25, atFirst: 20, low: 10);
 
-    private Need[] Needs => [_fun, _hunger, _bladder, _sleep, _cleanliness, _health, _teeth];
+    public Need[] Needs => [_fun, _hunger, _bladder, _sleep, _cleanliness, _health, _teeth];
 
     public int VratiEnergijuDnevna() => _fun.Value;
 

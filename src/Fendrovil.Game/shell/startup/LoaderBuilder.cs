@@ -26,7 +26,7 @@ public static class LoaderBuilder
 
     public static void AddLandscape(SceneObject parent)
     {
-        parent.AddWallpaper(Ramp.Sky);
+        parent.AddSprite(Sprite.Load("startup/sky"));
         parent.AddSprite(Sprite.Load("startup/meadow"), 0, -3.3f);
     }
 
