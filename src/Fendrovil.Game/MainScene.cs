@@ -1,4 +1,5 @@
 using Fendrovil.Game.Customisation;
+using Fendrovil.Game.Menus;
 using Fendrovil.Game.Pet;
 using Fendrovil.Game.Rooms;
 
@@ -19,6 +20,7 @@ public static class MainScene
         BedroomBuilder.Build(house);
         CustomisationBuilder.Build(house);
         DialogsBuilder.Build(house);
+        MenusBuilder.Build(house);
         LanguageBuilder.Build(house);
         NewsletterBuilder.Build(house);
     }

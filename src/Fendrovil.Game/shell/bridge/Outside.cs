@@ -11,12 +11,15 @@ public static class Outside
         public void TellGameService(string message, object? argument = null) =>
             component.Stage.Find("GooglePlay")?.Send(message, argument);
 
-        /// <summary>A message to the achievement counter, which is only told while there is a network.</summary>
+        /// <summary>A message to the achievement counter.</summary>
+        public void TellAchievements(string message) => component.Stage.Find("brojacAchivement")?.Send(message);
+
+        /// <summary>Counts an achievement, but only while there is a network.</summary>
         public void CountAchievement(string message)
         {
             if (Komunikacija.ImaNet)
             {
-                component.Stage.Find("brojacAchivement")?.Send(message);
+                component.TellAchievements(message);
             }
         }
 

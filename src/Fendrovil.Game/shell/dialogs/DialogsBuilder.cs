@@ -1,3 +1,4 @@
+using Fendrovil.Game.Menus;
 using static Fendrovil.Game.Shell.DialogLayout;
 
 namespace Fendrovil.Game.Shell;
@@ -100,7 +101,7 @@ public static class DialogsBuilder
     private static void AddTryThese(SceneObject dialog)
     {
         SceneObject frame = dialog.AddNotice(Mood.Happy, "xDugmeTryThese", UiText.TryTheseTitle, UiText.TryTheseHint);
-        Sprite[] games = [Icons.Star, Icons.Heart, Icons.Coin];
+        IEnumerable<Sprite> games = GameCard.All.Take(3).Select(game => game.Picture);
         SceneObject[] rows = [.. games.Select((game, i) => frame.AddSprite(game, -0.35f, 0.5f - i * 1.15f, 0.95f))];
         dialog.Add(new KontrolaInstaliranih(
             [.. rows.Select(row => row.AddSprite(Ramp.Orange.Dye(Icons.Play, Ramp.Sky), 1.8f))],

@@ -1,3 +1,4 @@
+using Fendrovil.Game.Menus;
 using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Shell;
@@ -5,9 +6,15 @@ namespace Fendrovil.Game.Shell;
 /// <summary>The pet is too tired: offers an energy potion, after which a minigame that was waiting for it starts.</summary>
 public sealed class ToTiredDijalog() : PotionDialog(Potion.Energy, "PotionDugme", "xDugmeToTired")
 {
+    [Wired] private readonly MiniGamesEkran miniGamesEkran = null!;
+
     protected override void Drink()
     {
         energije.PopioPotionEnergijaSpavanje();
+        if (KontrolaProtokaKrozEkrane.toTiredIzMiniGames)
+        {
+            miniGamesEkran.UpaliMiniIgruPoslePotion();
+        }
     }
 
     protected override void OnHide()

@@ -1,0 +1,10 @@
+namespace Fendrovil.Game.Menus;
+
+/// <summary>Builds the menus of the main scene.</summary>
+public static class MenusBuilder
+{
+    public static void Build(House house)
+    {
+        MinigamesMenuBuilder.Build(house);
+    }
+}
