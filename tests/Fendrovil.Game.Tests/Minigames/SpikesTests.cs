@@ -96,8 +96,8 @@ public sealed class SpikesTests() : MinigameTest("5.Spikes", "score")
             Assert.True(Game.IsShown("HUD"), $"pricked at {Fish.progress}");
             float[] spikes = [.. SpikesOut(Fish.Body.Velocity.X), -3.8f, 4.1f];
             float y = Fish.Object.Y;
-            float target = Enumerable.Range(-28, 60).Select(step => step / 10f)
-                .MaxBy(height => MathF.Min(1.3f, spikes.Min(spike => MathF.Abs(spike - height))) - 0.02f * MathF.Abs(height - y));
+            float target = Enumerable.Range(-28, 60).Select(step => step / 10f).MaxBy(height =>
+                MathF.Min(1.3f, spikes.Min(spike => MathF.Abs(spike - height))) - 0.02f * MathF.Abs(height - y));
             if (y < target - 0.5f && Fish.Body.Velocity.Y < 3)
             {
                 Game.Tap(Water);

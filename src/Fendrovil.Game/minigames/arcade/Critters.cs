@@ -5,11 +5,14 @@ public static class Critters
 {
     public static readonly Sprite Candy = Sprite.Load("arcade/candy");
 
+    public static readonly ParticleStyle CandyStars = Effects.StarBurst with { Burst = 8, Scale = (0.2f, 0.45f) };
+
     private const int StarCount = 3;
 
     extension(SceneObject parent)
     {
-        public SceneObject AddEye(float x, float y) => parent.AddSprite(Sprite.Load("arcade/eye"), x, y).BlinksEvery(2.3f);
+        public SceneObject AddEye(float x, float y) =>
+            parent.AddSprite(Sprite.Load("arcade/eye"), x, y).BlinksEvery(2.3f);
 
         /// <summary>A spinning eye, with stars that circle above it.</summary>
         public SceneObject AddDizzyEye(float x, float y)
@@ -31,13 +34,16 @@ public static class Critters
         {
             SceneObject candy = parent.AddChild("Candy", x, y);
             candy.AddFitted(Icons.Glow, 0, 0, 1.3f).Pulses(0.12f, seconds: 1.4f);
-            candy.AddSprite(wrapper.Dye(Candy, Ramp.Red), scale: 0.9f).Sways(16, seconds: 1.8f).Bobs(0.05f, seconds: 1.3f);
+            candy.AddSprite(wrapper.Dye(Candy, Ramp.Red), scale: 0.9f)
+                .Sways(16, seconds: 1.8f).Bobs(0.05f, seconds: 1.3f);
             candy.AddSprite(Icons.Sparkle, 0.26f, 0.26f, 0.45f).Pulses(0.6f, seconds: 0.9f);
             return candy;
         }
     }
 
-    /// <summary>Stretches a picture as its body shoots upwards, and lets it round out again at the top of the hop.</summary>
+    /// <summary>
+    /// Stretches a picture as its body shoots upwards, and lets it round out again at the top of the hop.
+    /// </summary>
     public static SceneObject StretchesWith(this SceneObject picture, Body body) => picture.Moves((it, _) =>
     {
         float stretch = 0.16f * Maths.Progress(2, 6, body.Velocity.Y) - 0.08f * Maths.Progress(-3, -9, body.Velocity.Y);

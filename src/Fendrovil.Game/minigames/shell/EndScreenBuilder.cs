@@ -42,15 +42,17 @@ public static class EndScreenBuilder
         string quit = KrajIgrice.Quit,
         string? leaderboard = KrajIgrice.Leaderboard)
     {
-        SceneObject frame = screen.AddMascotFrame(GameText.WellPlayed, Height);
+        SceneObject frame = screen.AddMascotFrame(GameText.WellPlayed, Height, Mood.Joyful);
         frame.AddSpotlight(0, ScoreY, 1.05f);
         SceneObject newBest = AddCelebration(frame);
         frame.AddLabel(Lettering.Body, 0, ScoreY + 0.62f, 1.6f, 0.45f).Says(GameText.Score);
-        Label score = frame.AddLabel(Lettering.Outlined(84, Ramp.Orange) with { Wraps = false }, 0, ScoreY - 0.1f, 2.4f, 1.2f);
+        Label score = frame.AddLabel(
+            Lettering.Outlined(84, Ramp.Orange) with { Wraps = false }, 0, ScoreY - 0.1f, 2.4f, 1.2f);
         Label best = AddTally(frame, -1, Trophy, GameText.Best);
         Label coins = AddTally(frame, 1, Icons.Coin, GameText.Coins);
         frame.AddRoundButton(quit, Icons.Home, Ramp.Violet, -1.53f, ButtonsY, 1.15f);
-        frame.AddPillButton(restart, Ramp.Green, 0.53f, ButtonsY, 2.95f, Icons.Restart).Caption.Says(GameText.PlayAgain);
+        frame.AddPillButton(restart, Ramp.Green, 0.53f, ButtonsY, 2.95f, Icons.Restart)
+            .Caption.Says(GameText.PlayAgain);
         if (leaderboard is not null)
         {
             frame.AddRoundButton(leaderboard, Trophy, Ramp.Sky, 2.2f, Height / 2 - 0.15f).InTestModeOnly();

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Minigames;
 
-/// <summary>The display during play: coins on the left, the score in the middle, the pause button on the right.</summary>
+/// <summary>
+/// The display during play: coins on the left, the score in the middle, the pause button on the right.
+/// </summary>
 /// <param name="Coins">Its parent is the whole counter, with the coin.</param>
 public sealed record GameHud(SceneObject Object, Label Score, Label Coins, Button Pause)
 {

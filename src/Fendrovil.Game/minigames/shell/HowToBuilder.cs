@@ -6,10 +6,13 @@ public static class HowToBuilder
     private const float LineHeight = 0.86f;
     private const float IconSize = 0.72f;
 
-    /// <summary>A backdrop and the panel, with one button under the lines: "OK", or "Play" if it starts the game.</summary>
-    public static SceneObject AddHowToPanel(this SceneObject screen, HowTo howTo, string button, bool startsGame = false)
+    /// <summary>
+    /// A backdrop and the panel, with one button under the lines: "OK", or "Play" if it starts the game.
+    /// </summary>
+    public static SceneObject AddHowToPanel(
+        this SceneObject screen, HowTo howTo, string button, bool startsGame = false)
     {
-        float height = HowTo.Window.Y + howTo.Lines.Length * LineHeight + 2.45f;
+        float height = HowTo.Window.Y + howTo.Lines.Length * LineHeight + 2.5f;
         SceneObject frame = screen.AddDialogFrame(out Label title, height, closeButton: null, y: -0.1f);
         title.Says(howTo.Title);
 
@@ -27,8 +30,8 @@ public static class HowToBuilder
             y -= LineHeight;
         }
 
-        Label caption = frame
-            .AddPillButton(button, Ramp.Green, 0, -height / 2 + 0.85f, icon: startsGame ? Icons.Play : Icons.Tick).Caption;
+        Sprite mark = startsGame ? Icons.Play : Icons.Tick;
+        Label caption = frame.AddPillButton(button, Ramp.Green, 0, -height / 2 + 0.9f, icon: mark).Caption;
         _ = startsGame ? caption.Says(GameText.Play) : caption.Says(UiText.Ok);
         return frame;
     }

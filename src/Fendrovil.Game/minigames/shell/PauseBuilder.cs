@@ -33,7 +33,10 @@ public static class PauseBuilder
         SceneObject frame = screen.AddMascotFrame(GameText.Pause, height: 4);
         frame.AddPillButton(resume, Ramp.Green, 0, 0.55f, 3.4f, Icons.Play, 1.1f).Caption.Says(GameText.Resume);
         frame.AddButtonRow(
-            -0.85f, (exit, Icons.Home, Ramp.Violet), (restart, Icons.Restart, Ramp.Orange), (help, Icons.Question, Ramp.Sky));
+            -0.85f,
+            (exit, Icons.Home, Ramp.Violet),
+            (restart, Icons.Restart, Ramp.Orange),
+            (help, Icons.Question, Ramp.Sky));
         return frame;
     }
 
@@ -47,7 +50,8 @@ public static class PauseBuilder
         return page;
     }
 
-    private static void AddButtonRow(this SceneObject frame, float y, params (string? Name, Sprite Icon, Ramp Ramp)[] row)
+    private static void AddButtonRow(
+        this SceneObject frame, float y, params (string? Name, Sprite Icon, Ramp Ramp)[] row)
     {
         float x = (1 - row.Count(button => button.Name is not null)) * ButtonSpacing / 2;
         foreach ((string? name, Sprite icon, Ramp ramp) in row)

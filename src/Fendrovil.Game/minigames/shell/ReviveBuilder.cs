@@ -16,7 +16,7 @@ public static class ReviveBuilder
     public static SceneObject AddRevivePanel(
         this SceneObject screen, string yes = ReviveScreen.Yes, string no = ReviveScreen.No)
     {
-        SceneObject frame = screen.AddMascotFrame(GameText.ReviveTitle, height: 6.1f);
+        SceneObject frame = screen.AddMascotFrame(GameText.ReviveTitle, height: 6.1f, Mood.Sad);
         frame.AddLabel(Lettering.Heading, 0, 1.95f, 3.9f, 0.7f).Says(GameText.ReviveQuestion);
         frame.AddSpotlight(0, 0.45f);
         frame.AddFitted(Icons.Heart, 0, 0.45f, 1.5f).Pulses(0.07f, seconds: 0.8f);

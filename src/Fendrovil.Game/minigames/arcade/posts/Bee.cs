@@ -34,7 +34,8 @@ internal static class Bee
         tumbler.AddBee(isDazed: true).Moves((bee, time) =>
         {
             float grass = MathF.Min(0, Meadow.GroundY + 0.22f - tumbler.Y);
-            float landing = (TumbleKick + MathF.Sqrt(TumbleKick * TumbleKick - 2 * TumbleGravity * grass)) / TumbleGravity;
+            float landingSpeed = MathF.Sqrt(TumbleKick * TumbleKick - 2 * TumbleGravity * grass);
+            float landing = (TumbleKick + landingSpeed) / TumbleGravity;
             float squash = 0.3f * Ease.Wobble(Maths.Progress(landing, landing + 0.6f, time));
             bee.Y = MathF.Max(grass, TumbleKick * time - TumbleGravity * time * time / 2);
             bee.Roll = 360 * Maths.Progress(0, landing, time);

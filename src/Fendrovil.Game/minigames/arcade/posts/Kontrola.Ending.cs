@@ -71,7 +71,9 @@ public sealed partial class Kontrola
         StartRoutine(ZaustaviOstalo());
     }
 
-    /// <summary>The host's word that the video was watched. One that comes after the offer was declined is too late.</summary>
+    /// <summary>
+    /// The host's word that the video was watched. One that comes after the offer was declined is too late.
+    /// </summary>
     public void OdgledaoFlappyVideo()
     {
         if (!revievEkran.IsShown)

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Minigames.Posts;
 
-/// <summary>Buzzy Posts: a bee flies right, every tap throws him up, and every gap he passes is a point and a coin.</summary>
+/// <summary>
+/// Buzzy Posts: a bee flies right, every tap throws him up, and every gap he passes is a point and a coin.
+/// </summary>
 public sealed partial class Kontrola : Component
 {
     public const string BestKey = "HighScoreFlappy";

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Minigames.Posts;
 
-/// <summary>Builds the spring morning that the bee flies through, in strips that slide by at their own speeds.</summary>
+/// <summary>
+/// Builds the spring morning that the bee flies through, in strips that slide by at their own speeds.
+/// </summary>
 internal static class Meadow
 {
     public const float GroundY = -3.85f;

@@ -4,9 +4,9 @@ namespace Fendrovil.Game.Minigames.Posts;
 public static class PostsBuilder
 {
     /// <summary>How far the middle of a gap lies from its post's own height.</summary>
-    public const float GapOffset = -0.85f;
+    public const float GapOffset = -0.7f;
 
-    private const float GapHeight = 2.9f;
+    private const float GapHeight = 3.4f;
     private const float FirstPostX = 4.6f;
     private const float StartHeight = 1;
     private const int PostLooks = 3;
@@ -42,7 +42,7 @@ public static class PostsBuilder
         AddObstacle(Meadow.AddGround(scene), Meadow.GroundY - PostLength / 2, Widgets.Everywhere.X);
         SceneObject effects = scene.Add("Sparkles");
         effects.Order = 2;
-        ParticleSystem sparkles = effects.Add(new ParticleSystem(Effects.StarBurst with { Burst = 0, Scale = (0.2f, 0.45f) }));
+        ParticleSystem sparkles = effects.Add(new ParticleSystem(Critters.CandyStars with { Burst = 0 }));
         SceneObject[] posts = [.. Enumerable.Range(0, Kontrola.PostCount).Select(i => AddPost(scene, i, sparkles))];
 
         SceneObject flyer = scene.Add("Ptica", -kameraPomeraj.Lead, StartHeight);
@@ -50,7 +50,8 @@ public static class PostsBuilder
         Body body = flyer.Add(new Body { IsKinematic = true });
         ParticleSystem pollen = flyer.AddChild("Pollen", -0.25f, -0.15f).Add(new ParticleSystem(Pollen));
         SceneObject picture = flyer.AddChild("MajmunSlika").Add(new KriviSe(body)).Object;
-        picture.AddBee().StretchesWith(body).Moves((bee, time) => bee.Y = body.IsKinematic ? 0.1f * Maths.Wave(time) : 0);
+        picture.AddBee().StretchesWith(body)
+            .Moves((bee, time) => bee.Y = body.IsKinematic ? 0.1f * Maths.Wave(time) : 0);
         camera.Object.Add(new kameraPomeraj(flyer));
 
         SceneObject loader = scene.AddLoader();
@@ -110,8 +111,8 @@ public static class PostsBuilder
         window.AddSprite(Meadow.Piece("cloud"), -1.2f, 0.75f, 0.6f);
         window.AddSprite(Meadow.Piece("orchard"), 0, -0.85f, 0.55f);
         SceneObject gap = window.AddChild("Gap", 1.15f);
-        gap.Scale = 0.55f;
-        DrawPost(gap, 1).Scale = 1.5f;
+        gap.Scale = 0.45f;
+        DrawPost(gap, 1).Scale = 1.9f;
         window.AddBee(-0.2f).Moves(static (bee, time) =>
         {
             float hop = (time / HudBuilder.TapSeconds + 0.8f) % 1;

@@ -8,7 +8,9 @@ public abstract class ColourFade(Colour[] boja, Renderer[] pictures) : Component
     private int brojac = 1;
     private float t = 1;
 
-    /// <summary>A fade that is under way is not begun again: it goes on from its weight, between the new pair.</summary>
+    /// <summary>
+    /// A fade that is under way is not begun again: it goes on from its weight, between the new pair.
+    /// </summary>
     public void Advance() => (brojac, t) = (brojac + 1, t < 1 ? t : 0);
 
     protected override void OnShow() => Paint();

@@ -25,7 +25,9 @@ internal static class Fish
         return fish;
     }
 
-    /// <summary>Gives a body the fish's look: she noses up and down with it, turns at the walls and ends up dazed.</summary>
+    /// <summary>
+    /// Gives a body the fish's look: she noses up and down with it, turns at the walls and ends up dazed.
+    /// </summary>
     public static Animator Dress(Body body)
     {
         SceneObject turn = body.Object.AddChild("Turn");

@@ -41,7 +41,9 @@ public sealed partial class KontrolaRibe
         KrajEkran.Open(PodesiPomociIScore());
     }
 
-    /// <summary>The host's word that the video was watched. One that comes after the offer was declined is too late.</summary>
+    /// <summary>
+    /// The host's word that the video was watched. One that comes after the offer was declined is too late.
+    /// </summary>
     public void OdgledaoVideoSpikes()
     {
         if (revievEkran.IsShown)

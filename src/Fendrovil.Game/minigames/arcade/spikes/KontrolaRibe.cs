@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Minigames.Spikes;
 
-/// <summary>Prickle Reef: a fish swims from wall to wall, every tap kicks her up, and every wall she reaches scores.</summary>
+/// <summary>
+/// Prickle Reef: a fish swims from wall to wall, every tap kicks her up, and every wall she reaches scores.
+/// </summary>
 public sealed partial class KontrolaRibe : Component
 {
     public const string ReviveTarget = "RevivekKolajder";

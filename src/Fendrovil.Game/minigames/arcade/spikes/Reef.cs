@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Minigames.Spikes;
 
-/// <summary>Builds the cave in which the fish swims: two walls with hidden spikes, and a spiky roof and floor.</summary>
+/// <summary>
+/// Builds the cave in which the fish swims: two walls with hidden spikes, and a spiky roof and floor.
+/// </summary>
 public static class Reef
 {
     public const string LeftWall = "levo";

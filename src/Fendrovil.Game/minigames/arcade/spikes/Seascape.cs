@@ -1,13 +1,15 @@
 namespace Fendrovil.Game.Minigames.Spikes;
 
-/// <summary>Builds the open sea behind the cave. All that is far off is see-through, to suit any colour of water.</summary>
+/// <summary>
+/// Builds the open sea behind the cave. All that is far off is see-through, to suit any colour of water.
+/// </summary>
 internal static class Seascape
 {
     /// <summary>The colours that the game goes through, starting from the second pair.</summary>
     public static readonly (Colour Water, Colour Spikes)[] Palette =
     [
         (0x86E0FF, 0xFFB0A0), (0x66E6E6, 0xFF9CC0), (0x62BCFF, 0xFFD65A), (0xB9A2FF, 0x9CF5D8),
-        (0xFFA9D2, 0xFFF2A0), (0xFFB8BC, 0x9CF0FF), (0xA8EE9A, 0xFF9A5C), (0x4FD6B4, 0xFFE0F0),
+        (0xFFA9D2, 0xFFF2A0), (0x9CF4FF, 0xFF7A8A), (0xA8EE9A, 0xFF9A5C), (0x4FD6B4, 0xFFE0F0),
         (0x4A8FE8, 0xFFAE5E), (0x7466D8, 0x8EF0FF), (0xC678DC, 0xD2FF7A), (0x9CB6FF, 0xFF8FB5),
     ];
 
@@ -32,7 +34,8 @@ internal static class Seascape
         Colours = [Colour.White.Faded(0.55f)],
     };
 
-    private static readonly (float X, float Scale)[] Kelp = [(-2.05f, 1.25f), (-1.6f, 0.85f), (0.75f, 0.6f), (2.05f, 1.1f)];
+    private static readonly (float X, float Scale)[] Kelp =
+        [(-2.05f, 1.25f), (-1.6f, 0.85f), (0.75f, 0.6f), (2.05f, 1.1f)];
 
     /// <summary>Gives the picture of the water, which is to be tinted.</summary>
     public static Renderer Add(Scene scene)
@@ -71,7 +74,8 @@ internal static class Seascape
         (shoal.Opacity, shoal.LocalScale) = (0.35f, new Vector3(MathF.Sign(speed), 1, 1));
         for (int i = 0; i < 6; i++)
         {
-            shoal.AddSprite(Reef.Piece("minnow"), -0.24f * i, 0.3f * Maths.Wave(i * 0.38f), 0.8f).Bobs(0.05f, 1.5f, i * 0.2f);
+            shoal.AddSprite(Reef.Piece("minnow"), -0.24f * i, 0.3f * Maths.Wave(i * 0.38f), 0.8f)
+                .Bobs(0.05f, 1.5f, i * 0.2f);
         }
     }
 

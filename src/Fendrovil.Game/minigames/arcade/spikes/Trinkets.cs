@@ -31,7 +31,7 @@ internal static class Trinkets
     public static readonly Template CoinWon = new("Tekst", static text =>
     {
         text.Order = Layer.Room;
-        text.Add(new ParticleSystem(Effects.StarBurst with { Burst = 8, Scale = (0.2f, 0.4f) }));
+        text.Add(new ParticleSystem(Critters.CandyStars));
         SceneObject rising = text.AddChild("Rising");
         rising.AddFitted(Icons.Coin, 0.24f, 0, 0.42f);
         rising.AddLabel(Lettering.Counter(Ramp.Gold), -0.22f, 0, 0.6f, 0.5f).Text = "+1";
