@@ -1,10 +1,12 @@
+using Fendrovil.Game.Menus;
 using Fendrovil.Game.Minigames;
 using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Tests.Minigames;
 
 /// <summary>The shared pause menu and end screen, as one of the games that carry them shows them.</summary>
-public abstract class ShellTests(string scene, string bestKey, string player) : MinigameTest(scene, bestKey)
+public abstract class ShellTests(string scene, string bestKey, string player, string card)
+    : MinigameTest(scene, bestKey)
 {
     private const string Field = "0.5,0.4";
 
@@ -54,7 +56,21 @@ public abstract class ShellTests(string scene, string bestKey, string player) : 
         Game.Until(() => Game.Stage.Scene.Index == Scenes.Main, "the house");
     }
 
-    public sealed class InPosts() : ShellTests("3.Flappy", "HighScoreFlappy", "Ptica");
+    [Fact]
+    public void AGameFromTheMenuLeadsBackToItAndLeavesThePetHungrier()
+    {
+        Game.LaunchToHouse();
+        int fed = Game.Get<KontrolaEnergija>().VratiEnergijuKuhinja();
+        Click("MiniGamesDugme");
+        Click(card);
+        Game.Until(player);
+        Game.Tap(Field);
+        Leave();
+        Assert.True(Game.Get<MiniGamesEkran>().IsLive);
+        Assert.Equal(fed - 5, Game.Get<KontrolaEnergija>().VratiEnergijuKuhinja());
+    }
 
-    public sealed class InSpikes() : ShellTests("5.Spikes", "score", "Riba");
+    public sealed class InPosts() : ShellTests("3.Flappy", "HighScoreFlappy", "Ptica", "Igra6");
+
+    public sealed class InSpikes() : ShellTests("5.Spikes", "score", "Riba", "Igra5");
 }
