@@ -17,6 +17,8 @@ public static class PetLifeBuilder
         house.Interface.AddChild("Efekti", y: -1).Add(new PotionEffects()).Object.Order = Layer.Room;
         HudBuilder.Build(house);
         BubblesBuilder.Build(house);
+        LevelUpBuilder.Build(house);
+        LevelInfoBuilder.Build(house);
     }
 
     private static SceneObject AddListener(Scene scene, PetBody pet)

@@ -25,7 +25,7 @@ public abstract class RowPlayer(PetBody pet) : Component
 
     public void PustiAnimacijuBre(AnimationRow row)
     {
-        HideProps();
+        pet.PutDownProps();
 
         // A restart that is still pending would put its own row back over this one.
         StopRoutine(nameof(PustiAnimaciju));
@@ -68,13 +68,6 @@ public abstract class RowPlayer(PetBody pet) : Component
         StopRoutine(nameof(Mazenje));
         pustiZvuk.ZaustaviJedanZvuk(Sfx.Purr);
         pustiZvuk.ZaustaviJedanZvuk(Sfx.Giggle);
-    }
-
-    private void HideProps()
-    {
-        pet.viljuska.Hide();
-        pet.noz.Hide();
-        pet.toplomer.Hide();
     }
 
     private Routine PustiAnimaciju(AnimationRow row)

@@ -104,6 +104,9 @@ public sealed partial class PetBody : Component
     /// <summary>Gives him any skinned or anchored model, as an object that starts hidden.</summary>
     public SceneObject Attach(string name, Model model) => Carry(name, model, shown: false).Object;
 
+    /// <summary>Hides the fork, the knife and the thermometer.</summary>
+    public void PutDownProps() => viljuska.IsShown = noz.IsShown = toplomer.IsShown = false;
+
     internal SceneObject AddTouchZone(string name, Bone bone, Vector3 restCentre, float radius)
     {
         SceneObject zone = _figure.AddChild(name);

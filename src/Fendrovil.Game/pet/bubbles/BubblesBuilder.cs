@@ -3,7 +3,7 @@ namespace Fendrovil.Game.Pet;
 /// <summary>Builds the thought bubbles.</summary>
 public static class BubblesBuilder
 {
-    private const float X = 1.6f;
+    private const float X = 2;
     private const float ShownSeconds = 4;
 
     private static readonly (Bubble Bubble, string Picture, string Button)[] Thoughts =

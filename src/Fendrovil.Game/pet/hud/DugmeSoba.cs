@@ -17,8 +17,8 @@ public sealed class DugmeSoba : Component
 
     private static readonly (float At, Colour Colour)[] gradColor =
     [
-        (0, Ramp.Red.Base), (20, Ramp.Red.Base), (38, Ramp.Orange.Base), (58, Ramp.Gold.Base), (80, Ramp.Green.Base),
-        (100, Ramp.Green.Base),
+        (0, Ramp.Red.Base), (20, Ramp.Red.Base), (32, Ramp.Orange.Base), (50, Ramp.Gold.Base), (68, Ramp.Gold.Base),
+        (76, Ramp.Green.Base), (100, Ramp.Green.Base),
     ];
 
     /// <summary>It starts below empty, so that the ball is seen to fill when the house opens.</summary>

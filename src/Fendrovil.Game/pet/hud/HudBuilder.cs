@@ -17,7 +17,7 @@ public static class HudBuilder
     /// <summary>The columns end above this height.</summary>
     public const float ColumnsBottom = 2.05f;
 
-    private const float ButtonScale = 1.08f;
+    private const float ButtonScale = 1.02f;
 
     public static void Build(House house)
     {
@@ -26,7 +26,7 @@ public static class HudBuilder
         SceneObject right = hud.AddRightEdge();
 
         LevelRing.AddTo(left.AddButton("LevelDugme", 0.66f, 4.32f, 1.05f, 1.1f).Face);
-        Button wardrobe = AddButton(left, "DressUpDugme", "wardrobe", Ramp.Pink, ColumnInset, 3.28f);
+        Button wardrobe = AddButton(left, "DressUpDugme", "wardrobe", Ramp.Pink, ColumnInset, 3.3f);
         Button decor = AddButton(left, "DecorDugme", "decorate", Ramp.Teal, ColumnInset, 2.44f);
         CoinsHolderDugme.AddTo(hud, -0.02f, 4.45f);
         Button settings = AddButton(right, "SettingsDugme", "settings", Ramp.Sky, -ColumnInset, 4.47f);

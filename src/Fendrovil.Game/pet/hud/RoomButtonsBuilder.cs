@@ -40,6 +40,7 @@ public static class RoomButtonsBuilder
         marker.Hide();
         face.AddSprite(Piece("room-glass"));
         SceneObject liquid = face.AddSprite(Piece("room-liquid"));
+        liquid.Get<SpriteRenderer>().FillDirection = FillDirection.Up;
         SceneObject surface = face.AddChild("Gauge", y: -DugmeSoba.Bottom - DugmeSoba.Depth / 2)
             .AddSprite(Piece("room-surface"));
         face.AddSprite(Piece("room-rim"));

@@ -4,7 +4,7 @@ namespace Fendrovil.Game.Pet;
 /// Turns points into levels. When the ring has been seen to fill it raises the level, makes the pet grow at every
 /// fifth, and opens the screen that celebrates it.
 /// </summary>
-public sealed partial class LevelKontroler : Component
+public sealed class LevelKontroler : Component
 {
     /// <summary>The last level that unlocks items. Levels go on after it.</summary>
     public const int maksimalniLevel = 72;
@@ -30,14 +30,14 @@ public sealed partial class LevelKontroler : Component
     [Wired] private readonly PozicijeZuvikaPoSobama pozicijeZuvika = null!;
     [Wired] private readonly LevelRing ring = null!;
 
-    /// <summary>How full the ring is seen to be.</summary>
-    private float OdnosTemp;
-
     /// <summary>Cleared from a level-up until its screen is left.</summary>
     private bool dozvoljenoPovecanjeLevela = true;
 
     /// <summary>The points gathered in the current level.</summary>
     public int Poeni { get; private set; }
+
+    /// <summary>How full the ring is seen to be.</summary>
+    public float OdnosTemp { get; private set; }
 
     /// <summary>Levels up to the last unlock pass without their screens.</summary>
     public bool zaTestiranje { get; set; }

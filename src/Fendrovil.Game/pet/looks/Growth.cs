@@ -20,5 +20,7 @@ public sealed record Growth(Vector3 Skale, Vector3 PozSpavacaSoba, Vector3 PozKu
 
     public static Growth Current(SettingsStore settings) => At(StageOf(settings));
 
+    public static UiText NameOf(int stage) => UiText.FirstGrowthStage + (stage - 1);
+
     public static int StageOf(SettingsStore settings) => Math.Clamp(settings.GetInt(Keys.GrowthStage, 1), 1, LastStage);
 }

@@ -63,6 +63,16 @@ public enum UiText
     DeafHint = 188,
 
     // Levels
+    LevelUp = 67,
+    GrowingUp = 68,
+    TapToContinue = 69,
+    LevelPotion = 70,
+    NextLevelBrings = 71,
+    AllUnlocked = 72,
+    NameLabel = 116,
+
+    /// <summary>The first of six.</summary>
+    FirstGrowthStage = 161,
 
     // Rooms
 
