@@ -94,12 +94,35 @@ public sealed class KitchenTests : IDisposable
         _game.Feed("HranaPotions0");
         Assert.Equal(24, Needs.VratiEnergijuZdravlja());
         _game.Feed("HranaPotions3");
-        Assert.Equal((1, Growth.At(4).Skale), (_game.Settings.GetInt(Keys.GrowthStage), Pet.Velicina3DModela.LocalScale));
+        Assert.Equal(1, _game.Settings.GetInt(Keys.GrowthStage));
+        Assert.Equal(Growth.At(4).Skale, Pet.Velicina3DModela.LocalScale);
         _game.Feed("HranaPotions2");
         Assert.Equal(100, Needs.VratiEnergijuSpavaca());
         _game.Feed("HranaPotions1");
         Assert.Equal(0, Body.Hunger);
         Assert.Equal([0, 0, 0, 0], _game.Potions);
+    }
+
+    [Theory]
+    [InlineData(540, 1)]
+    [InlineData(720, 6)]
+    [InlineData(432, 6)]
+    public void NoControlCoversAnotherOrHisFace(int width, int stage)
+    {
+        using var game = new GameDriver { ScreenSize = new Vector2(width, 960) };
+        string[] dishes = game.LaunchToKitchen(stage).Served;
+        string[] controls = [.. dishes, TrayBuilder.LeftArrow, TrayBuilder.RightArrow, "PotionsDugme"];
+
+        Assert.Equal(3, dishes.Length);
+        foreach (SceneObject control in controls.Select(name => game.Stage.Find(name)!))
+        {
+            Vector3 size = control.Get<Collider>().Size * 0.49f;
+            Vector3[] corners = [size, -size, size with { X = -size.X }, size with { Y = -size.Y }];
+            Assert.All(
+                corners.Select(control.ToWorld), at => Assert.Equal(control.Name, game.NameAt(game.OnScreen(at))));
+        }
+
+        Assert.Equal(PetColliders.Head, game.NameAt(game.Mouth));
     }
 
     [Fact]

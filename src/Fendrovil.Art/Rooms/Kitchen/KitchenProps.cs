@@ -13,7 +13,7 @@ internal static class KitchenProps
     public static readonly Vector3 ShelfTop = new(0.82f, 0.02f, WallZ - 0.07f);
 
     private static readonly Vector3 KettleFoot = new(Counters.CookerX + 0.11f, Counters.TopY + 0.014f, 2.38f);
-    private static readonly Vector3 ClockCentre = new(-0.8f, 0.36f, WallZ - 0.02f);
+    private static readonly Vector3 ClockCentre = new(1.27f, 0.07f, WallZ - 0.02f);
 
     public static Mesh Build() => Mesh.Join(
         Kettle().Moved(KettleFoot),

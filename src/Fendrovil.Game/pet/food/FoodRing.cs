@@ -41,7 +41,7 @@ public sealed class FoodRing
         }
     }
 
-    /// <summary>Takes an entry out, and fills its plate from out of sight so that the other two stay as they are.</summary>
+    /// <summary>Takes an entry out, and fills its plate from out of sight so that the other two stay put.</summary>
     public void IzbaciHranuIzListe(JednaHrana entry)
     {
         int position = _entries.IndexOf(entry);

@@ -12,7 +12,7 @@ public enum FoodKind
     Potions,
 }
 
-/// <summary>One food or potion. It has no count: food never runs out, and <see cref="PotionStock"/> counts potions.</summary>
+/// <summary>One food or potion. Food never runs out, and <see cref="PotionStock"/> counts the potions.</summary>
 public readonly record struct JednaHrana(FoodKind tipHrane, int redniBrojHrane)
 {
     public const int OrdinaryKinds = 6;

@@ -29,7 +29,7 @@ public sealed class KontrolaHraneNova(Tray tray, SceneObject holderZaOstaluHranu
 
     public JednaHrana desniItem => listaDostupneHrane[FoodRing.Right];
 
-    /// <summary>Takes an eaten dish off its plate. Food is back in a moment; a potion at once, if there is another.</summary>
+    /// <summary>Takes an eaten dish off its plate. Food is back in a moment; a potion at once, if one is left.</summary>
     public void PojeoHranu(JednaHrana hrana)
     {
         Log.Debug($"pojeo je {hrana.Name}, PojeoSaIndeksom {hrana.idHrane}");
@@ -132,7 +132,7 @@ public sealed class KontrolaHraneNova(Tray tray, SceneObject holderZaOstaluHranu
         VratiIStuHranu(hrana);
     }
 
-    // One that has been turned away meanwhile is at the back or in the hidden holder, so this cannot bring it into view.
+    // One that has been turned away meanwhile is at the back or in the hidden holder, and stays out of sight.
     private void VratiIStuHranu(JednaHrana hrana) => _dishes[hrana].Object.Show();
 
     private int? CountOf(JednaHrana hrana) => hrana.Potion is { } potion ? Settings.PotionCount(potion) : null;

@@ -34,7 +34,7 @@ public sealed class Tray(IReadOnlyList<Plate> plates, IReadOnlyList<SceneObject>
 
     protected override void OnShow() => Pose(stanjeTanjira = 0);
 
-    /// <summary>The point of a unit circle that lies so many places on from the left one, by way of the front.</summary>
+    /// <summary>The point of a unit circle so many places on from the left one, by way of the front.</summary>
     private static Vector2 Round(float places) => new(Maths.Wave((places - 1) / Places), -Maths.Wave(places / Places));
 
     private void Pose(float turn)

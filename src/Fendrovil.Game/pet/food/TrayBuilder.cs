@@ -1,26 +1,22 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>Builds the tray on the kitchen table and the dishes that go on it, for the house and for the tutorial.</summary>
+/// <summary>Builds the tray on the kitchen table and its dishes, for the house and for the tutorial.</summary>
 public static class TrayBuilder
 {
     public const string LeftArrow = "StrelicaLevoDugme";
     public const string RightArrow = "StrelicaDesnoDugme";
 
     private const float TrayY = -2.72f;
-    private const float TrayHalfWidth = 2;
+    private const float ArrowX = 2.39f;
     private const float DishScale = 1.12f;
     private const int Studs = 20;
 
-    /// <summary>The room that an arrow needs beside the tray.</summary>
-    private const float ArrowRoom = 0.8f;
-
     extension(SceneObject parent)
     {
-        /// <summary>With empty plates. On a narrow screen it shrinks, to leave room for the arrows.</summary>
+        /// <summary>The tray with empty plates.</summary>
         public Tray AddTray()
         {
             SceneObject tray = parent.AddChild("Tanjiri", y: TrayY);
-            tray.Scale = MathF.Min(1, (parent.Scene.HudCamera.Sight.Width / 2 - ArrowRoom) / TrayHalfWidth);
             tray.AddSprite(Piece("tray"));
             SceneObject rim = tray.AddChild("Rim", y: -0.055f);
             return tray.Add(new Tray(
@@ -33,7 +29,7 @@ public static class TrayBuilder
         {
             SceneObject dish = parent.AddChild(food.Name);
             dish.Add(Collider.Box(1.1f, 1.3f));
-            dish.AddSprite(food.Picture, 0, food.Potion is null ? 0 : 0.08f, DishScale).PopsIn();
+            dish.AddSprite(food.Picture, 0, food.Potion is null ? 0 : 0.11f, DishScale).PopsIn();
             return dish.Add(new Dish(food));
         }
 
@@ -47,10 +43,9 @@ public static class TrayBuilder
                 pantry.AddDish(food);
             }
 
-            float x = MathF.Min(parent.Scene.HudCamera.Sight.Width / 2 - ArrowRoom / 2 - 0.02f, TrayHalfWidth + 0.6f);
             SceneObject strelice = parent.AddChild("strelice", y: TrayY + 0.05f);
-            strelice.AddArrowButton(LeftArrow, pointsRight: false, -x, 0, 0.92f);
-            strelice.AddArrowButton(RightArrow, pointsRight: true, x, 0, 0.92f);
+            strelice.AddArrowButton(LeftArrow, pointsRight: false, -ArrowX, 0, 0.92f);
+            strelice.AddArrowButton(RightArrow, pointsRight: true, ArrowX, 0, 0.92f);
 
             // After the tray, which must be back at its start before the plates are filled.
             return parent.AddChild("KontrolaHrane").Add(new KontrolaHraneNova(tray, pantry));
@@ -62,11 +57,12 @@ public static class TrayBuilder
         SceneObject plate = tray.AddChild($"Tanjir{index}");
         plate.Order = 1;
         plate.AddSprite(Piece("plate"));
-        SceneObject anchor = plate.AddChild("Anchor", y: 0.42f);
-        SceneObject badge = plate.AddSprite(Piece("count"), 0.36f, -0.1f);
+        SceneObject anchor = plate.AddChild("Anchor", y: 0.38f);
+        SceneObject badge = plate.AddSprite(Piece("count"), 0.32f, -0.12f);
         badge.Order = 1;
         badge.Hide();
-        return new Plate(plate, anchor, badge.AddLabel(new TextStyle(21, Colour.White) { Wraps = false }, 0, 0, 0.42f, 0.3f));
+        Label count = badge.AddLabel(new TextStyle(21, Colour.White) { Wraps = false }, 0, 0, 0.42f, 0.3f);
+        return new Plate(plate, anchor, count);
     }
 
     private static Sprite Piece(string name) => Sprite.Load($"kitchen/{name}");

@@ -36,7 +36,8 @@ public static class FridgeBuilder
     public static void Build(House house)
     {
         SceneObject screen = house.AddScreen(FullScreen.Fridge, "9FriziderEkran");
-        screen.AddSprite(Piece("cabinet")).LocalScale = new Vector3(MathF.Max(1, house.Scene.HudCamera.Aspect), 1, 1);
+        screen.AddBackdrop(colour: Ramp.Cream.Base);
+        screen.AddSprite(Piece("cabinet"));
         screen.AddChild("Frost", y: -0.3f).Add(new ParticleSystem(Frost));
         screen.AddTitle(0, 3.72f, scale: 1).Says(UiText.FridgeTitle);
         CoinsHolderDugme.AddTo(screen, 0, 4.55f);
@@ -77,7 +78,8 @@ public static class FridgeBuilder
     {
         SceneObject tag = parent.AddSprite(Piece("price"), x, y);
         tag.AddSprite(Icons.Coin, -0.44f, 0, 0.62f);
-        tag.AddLabel(Lettering.Outlined(24, Ramp.Green) with { Wraps = false }, 0.16f, 0, 0.78f, 0.38f).ShowNumber(price);
+        tag.AddLabel(Lettering.Outlined(24, Ramp.Green) with { Wraps = false }, 0.16f, 0, 0.78f, 0.38f)
+            .ShowNumber(price);
     }
 
     private static HolderKorpa AddBasket(SceneObject screen)

@@ -2,7 +2,7 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>The potion fridge. A press on a shelf adds its potion to the stock and drops a bottle into the basket.</summary>
+/// <summary>The potion fridge. A press on a shelf stocks its potion and drops a bottle into the basket.</summary>
 public sealed class Frizider7Potions(PotionShelf[] shelves, HolderKorpa holderZaKupljenuHranu) : Component
 {
     /// <summary>The coin shop or the not-enough-coins dialog was opened from here, and comes back here.</summary>

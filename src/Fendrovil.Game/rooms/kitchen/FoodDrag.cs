@@ -2,7 +2,7 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>Carries a dish under the finger while the pet watches it. Whether he eats it is for the room to say.</summary>
+/// <summary>Carries a dish under the finger while the pet watches it. The room says whether he eats it.</summary>
 public sealed class FoodDrag(PetBody pet)
 {
     private const float MouthReach = 0.85f;

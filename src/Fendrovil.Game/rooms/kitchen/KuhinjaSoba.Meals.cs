@@ -32,7 +32,8 @@ public sealed partial class KuhinjaSoba
 
     private bool NeedsToilet => energije.VratiEnergijuKupatilo() <= BladderTooFullToEat;
 
-    private bool Refuses(JednaHrana food) => food.Potion is null && (IsFull || NeedsToilet || KontrolaEnergija.bolestanJe);
+    private bool Refuses(JednaHrana food) =>
+        food.Potion is null && (IsFull || NeedsToilet || KontrolaEnergija.bolestanJe);
 
     private void PoceoJeHranu()
     {

@@ -3,6 +3,8 @@ namespace Fendrovil.Game.Rooms;
 /// <summary>The bursts that go with a mouthful.</summary>
 public static class MealEffects
 {
+    private static readonly Sprite Crumb = Sprite.Load("kitchen/crumb");
+
     /// <summary>Rises from the emptied plate.</summary>
     public static Template efekatHrana { get; } = Effects.Burst(nameof(efekatHrana), Effects.StarBurst with
     {
@@ -14,7 +16,7 @@ public static class MealEffects
     });
 
     /// <summary>Fall from his mouth.</summary>
-    public static Template Crumbs { get; } = Effects.Burst(nameof(Crumbs), new ParticleStyle(Sprite.Load("kitchen/crumb"))
+    public static Template Crumbs { get; } = Effects.Burst(nameof(Crumbs), new ParticleStyle(Crumb)
     {
         Burst = 9,
         Area = new Vector2(0.4f, 0.1f),
