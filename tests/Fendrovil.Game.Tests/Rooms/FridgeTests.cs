@@ -39,6 +39,9 @@ public sealed class FridgeTests : IDisposable
     }
 
     [Fact]
+    public void NoLabelIsBlank() => Assert.All(_game.VisibleLabels(), label => Assert.NotEmpty(label.Text));
+
+    [Fact]
     public void TheFiftyFirstBottlePushesOutTheOldest()
     {
         _game.Tap("Hrana3");
