@@ -19,6 +19,8 @@ public static class MainScene
         FridgeBuilder.Build(house);
         BedroomBuilder.Build(house);
         CustomisationBuilder.Build(house);
+        BathroomBuilder.Build(house);
+        TeethBuilder.Build(house);
         DialogsBuilder.Build(house);
         MenusBuilder.Build(house);
         LanguageBuilder.Build(house);

@@ -7,18 +7,13 @@ namespace Fendrovil.Art.Fox;
 /// <summary>The head, in head space. Eyes, brows and lips are drawn on it by <c>Shaders/head.frag</c>.</summary>
 public static class FoxHead
 {
-    public static Mesh Build()
-    {
-        Mesh fine = Mesher.Build(Shape, new(-0.85f, -0.58f, -0.74f), new(0.85f, 0.92f, 0.54f), cellSize: 0.015f)
-            .Map(vertex => vertex with { Markings = Markings(vertex.Position), Weights = Weights(vertex.Position) });
-        return Simplifier.Reduce(fine, triangleBudget: 10_800)
-            .Map(vertex => vertex with
-            {
-                // Light glows through thin ears, so their hollows are spared most of the shade.
-                Openness = float.Lerp(
-                    Openness(Shape, vertex.Position, vertex.Normal), 0.75f, Ramp(0.02f, 0, vertex.Markings.Z)),
-            });
-    }
+    public static Mesh Build() => Build(Shape, chinY: -0.58f, triangleBudget: 10_800);
+
+    /// <summary>With his chin dropped far enough to show every tooth, and fine enough to fill the screen.</summary>
+    public static Mesh BuildGaping() => Build(
+        point => Union(Shape(point), Ellipsoid(point, new(0, -0.44f, -0.2f), new(0.44f, 0.38f, 0.34f)), 0.07f),
+        chinY: -0.88f,
+        triangleBudget: 16_000);
 
     /// <summary>A mesh of its own, so that a hat can replace it.</summary>
     public static Mesh BuildForelock()
@@ -68,6 +63,19 @@ public static class FoxHead
         skull = Union(skull, upperTuft, 0.05f);
         skull = Union(skull, lowerTuft, 0.025f);
         return Union(skull, muzzle, 0.11f);
+    }
+
+    private static Mesh Build(Field shape, float chinY, int triangleBudget)
+    {
+        Mesh fine = Mesher.Build(shape, new(-0.85f, chinY, -0.74f), new(0.85f, 0.92f, 0.54f), cellSize: 0.015f)
+            .Map(vertex => vertex with { Markings = Markings(vertex.Position), Weights = Weights(vertex.Position) });
+        return Simplifier.Reduce(fine, triangleBudget)
+            .Map(vertex => vertex with
+            {
+                // Light glows through thin ears, so their hollows are spared most of the shade.
+                Openness = float.Lerp(
+                    Openness(shape, vertex.Position, vertex.Normal), 0.75f, Ramp(0.02f, 0, vertex.Markings.Z)),
+            });
     }
 
     private static float Shape(Vector3 point) => Union(Skull(point), Ear(Mirror(point)), 0.07f);

@@ -45,10 +45,17 @@ public static class FoxModel
     public static Model Body { get; } = new("fox/body", () =>
     [
         new Part(FoxHead.Build(), HeadFur(OwnCoat, OwnEye)) { Slot = HeadSlot }.InHeadSpace(),
-        new Part(FoxHead.BuildNose(), Materials.Painted) { Anchor = (int)Bone.Head }.InHeadSpace(),
+        Nose(),
         new Part(FoxHead.BuildMouth(), SkinnedPaint).InHeadSpace(),
         new Part(Mesh.Join(FoxBody.Build(), FoxTail.Build()), BodyFur(OwnCoat)) { Slot = BodySlot },
     ]);
+
+    /// <summary>For the close-up of his teeth, which lays a picture of the open mouth over it.</summary>
+    public static Model GapingHead { get; } = new("fox/gaping head", () =>
+        [new Part(FoxHead.BuildGaping(), HeadFur(OwnCoat, OwnEye)) { Slot = HeadSlot }.InHeadSpace(), Nose()]);
+
+    public static Model Torso { get; } =
+        new("fox/torso", () => [new Part(FoxBody.Build(), BodyFur(OwnCoat)) { Slot = BodySlot }]);
 
     /// <summary>A model of its own, so that a hat can hide it.</summary>
     public static Model Forelock { get; } = new(
@@ -69,4 +76,7 @@ public static class FoxModel
 
     /// <summary>Places a part that was modelled about the centre of the head.</summary>
     public static Part InHeadSpace(this Part part) => part with { Placement = part.Placement * Joints.HeadSpace };
+
+    private static Part Nose() =>
+        new Part(FoxHead.BuildNose(), Materials.Painted) { Anchor = (int)Bone.Head }.InHeadSpace();
 }

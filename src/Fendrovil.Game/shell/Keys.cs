@@ -15,6 +15,7 @@ public static class Keys
     public const string Launches = "Sesija";
     public const string LastEntry = "VremeUlazaNotifikacije";
     public const string GymOpens = "ZadnjeVremeVezbanja";
+    public const string Teeth = "trenutnaVrednostCistoceZuba";
 
     /// <summary>A presence flag: his last visit to the toilet was a pee.</summary>
     public const string PoosNext = "Pisa";

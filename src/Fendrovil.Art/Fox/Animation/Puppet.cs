@@ -30,6 +30,9 @@ public sealed class Puppet
     /// <summary>Where he looks, from about -1 to 1 on each axis, towards the screen's right and top.</summary>
     public Vector2 LookAt { get; set; }
 
+    /// <summary>How much his head and body join in when he looks. At 0 only his eyes move.</summary>
+    public float Turning { get; init; } = 1;
+
     /// <summary>How far speech opens his mouth, from 0 to 1.</summary>
     public float Voice { get; set; }
 
@@ -73,18 +76,19 @@ public sealed class Puppet
 
         _attention.Follow(new Vector3(MathF.Tanh(LookAt.X), MathF.Tanh(LookAt.Y), 0), seconds);
         _voice.Follow(new Vector3(Voice), seconds);
-        Pose acting = _pose.Plus(Attending(_attention.Position.AsVector2(), _voice.Position.X));
+        Vector2 gaze = _attention.Position.AsVector2();
+        Pose acting = _pose.Plus(Attending(gaze * Turning, gaze, _voice.Position.X));
         Rig.Apply(_liveliness.Enliven(acting, Rig, seconds));
     }
 
-    private static Pose Attending(Vector2 look, float voice) => new()
+    private static Pose Attending(Vector2 look, Vector2 gaze, float voice) => new()
     {
         Shift = new(0.03f * look.X, 0, 0),
         Stretch = 0.02f * look.Y + 0.015f * voice,
         Chest = new(Pitch: 4 * look.Y, Yaw: -8 * look.X, Roll: -3 * look.X),
         Head = new(Pitch: 14 * look.Y + 5 * voice, Yaw: -20 * look.X),
         BothEars = new(Roll: 8 * voice),
-        Face = new(Jaw: voice, Gaze: look * 1.1f),
+        Face = new(Jaw: voice, Gaze: gaze * 1.1f),
     };
 
     private Pose Sample()

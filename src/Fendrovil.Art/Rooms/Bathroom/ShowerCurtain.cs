@@ -20,14 +20,22 @@ public static class ShowerCurtain
 
     public static Vector3 RailEnd { get; } = new(0.74f, -0.06f, 0.8f);
 
-    public static Vector3 Size { get; } = new(0.7f, 0.98f, 0.08f);
+    public static Vector3 Size { get; } = new(0.7f, 0.62f, 0.08f);
+
+    /// <summary>Frames his face while he sits behind it. The rest is his own business.</summary>
+    private static Rect Porthole => Rect.Around(new(-0.29f, -0.3f), new(0.4f, 0.36f));
 
     public static Model Model { get; } = new("shower curtain", () =>
     [
         Solid(Spread(Folds + 1, 0, -Size.X, (x, _) =>
             Ellipsoid(new(x, -0.01f, 0), new(0.016f, 0.028f, 0.022f), 8)).Glossy(0xFFFFFF)),
-        Decorated.Cloth(Cloth(), BathroomSet.Slots.Curtain, "Kupatilo/PaterniZavesa", tiling: 8)
-            .Moving(default, Breeze),
+        Solid(Piping(Outlines.Oval(Porthole.Width / 2, Porthole.Height / 2, 32), 0.02f)
+            .Moved(new Vector3(Porthole.Centre, -0.015f)).Satin(0xFFFFFF)).Moving(default, Breeze),
+        Decorated.Cloth(
+            Mesh.Join(Cloth(isAbove: true), Cloth(isAbove: false)),
+            BathroomSet.Slots.Curtain,
+            "Kupatilo/PaterniZavesa",
+            tiling: 8).Moving(default, Breeze),
     ]);
 
     internal static Mesh Rail()
@@ -48,11 +56,17 @@ public static class ShowerCurtain
     private static Matrix4x4 Breeze(float seconds) =>
         Matrix4x4.Identity with { M21 = 0.015f * Motions.Wave(seconds, 4) };
 
-    private static Mesh Cloth() => Grid(Folds * 8, 3, (u, v) =>
+    /// <summary>The cloth above the porthole, or below it. The two meet level with its middle.</summary>
+    private static Mesh Cloth(bool isAbove) => Grid(Folds * 8, 2, (u, v) =>
     {
         (float slope, float fold) = MathF.SinCos(u * MathF.Tau * Folds);
-        float y = float.Lerp(-Hang + 0.006f * fold, -Size.Y + 0.008f * fold, v);
-        var position = new Vector3(-u * Size.X, y, -fold * float.Lerp(0.012f, Size.Z / 2, v));
+        float x = -u * Size.X;
+        float across = (x - Porthole.Centre.X) / Porthole.Width * 2;
+        float gap = MathF.Sqrt(MathF.Max(0, 1 - across * across)) * Porthole.Height / 2;
+        float y = isAbove
+            ? float.Lerp(-Hang + 0.006f * fold, Porthole.Centre.Y + gap, v)
+            : float.Lerp(Porthole.Centre.Y - gap, -Size.Y + 0.008f * fold, v);
+        var position = new Vector3(x, y, -fold * float.Lerp(0.006f, Size.Z / 2, y * y / Size.Y / Size.Y));
         return new Vertex(position, Vector3.Normalize(new(-slope * 0.8f, 0.2f, -1)))
         {
             Uv = position.AsVector2() / Span,

@@ -46,7 +46,7 @@ public sealed partial class KontrolaEnergija : Component
     private readonly Need _sleep = new("EnergijaSpavacaSoba", max: 100, atFirst: 85, low: 10);
     private readonly Need _cleanliness = new("trenutnaVrednostCistoce", max: 25, atFirst: 20, low: 5);
     private readonly Need _health = new("trenutnaVrednostZdravlja", max: 24, atFirst: 24, low: 3);
-    private readonly Need _teeth = new("trenutnaVrednostCistoceZuba", max: 25, atFirst: 20, low: 10);
+    private readonly Need _teeth = new(Keys.Teeth, max: 25, atFirst: 20, low: 10);
 
     public Need[] Needs => [_fun, _hunger, _bladder, _sleep, _cleanliness, _health, _teeth];
 

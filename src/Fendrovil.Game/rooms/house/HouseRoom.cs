@@ -17,7 +17,7 @@ public abstract partial class HouseRoom(Room room) : Component
     [Wired] protected readonly KontrolaZvuka zvuci = null!;
     [Wired] protected readonly KontrolaBubbles bubbles = null!;
     [Wired] protected readonly PozicijeZuvikaPoSobama pozZuvikaPoSobama = null!;
-    [Wired] private readonly HouseHud hud = null!;
+    [Wired] protected readonly HouseHud hud = null!;
 
     /// <summary>The room's own need.</summary>
     protected abstract int Energija { get; }
@@ -75,14 +75,14 @@ public abstract partial class HouseRoom(Room room) : Component
         }
     }
 
-    private void PodesiNotifikacijeNovihStvari()
+    protected void PodesiNotifikacijeNovihStvari()
     {
         hud.notifDresUp.ShowCount(pozZuvikaPoSobama.VratiNoveStvariDressUp());
         hud.notifDecor.ShowCount(room switch
         {
             Room.Living => pozZuvikaPoSobama.VratiNoveStvariDecorDnevna(),
             Room.Kitchen => pozZuvikaPoSobama.VratiNoveStvariDecorKuhinja(),
-            Room.Bathroom => pozZuvikaPoSobama.VratiNoveStvariDecorKupatilo(),
+            Room.Bathroom or Room.Teeth => pozZuvikaPoSobama.VratiNoveStvariDecorKupatilo(),
             _ => pozZuvikaPoSobama.VratiNoveStvariDecorSpavaca(),
         });
     }

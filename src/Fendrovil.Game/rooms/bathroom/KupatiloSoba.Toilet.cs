@@ -1,0 +1,96 @@
+using Fendrovil.Game.Pet;
+
+namespace Fendrovil.Game.Rooms;
+
+// Visits to the toilet, which are a pee and a poo by turns.
+public sealed partial class KupatiloSoba
+{
+    private const float PeeDelay = 0.05f;
+    private const float PeeSeconds = 5.04f;
+    private const float PooSeconds = 8;
+    private const float KickSeconds = 0.3f;
+
+    private bool pisaTrenutno;
+    private bool kakiTrenutno;
+
+    /// <summary>Where on the screen the curtain was taken hold of.</summary>
+    private Vector2 _grabbedAt;
+
+    public bool IsOnToilet => pisaTrenutno || kakiTrenutno;
+
+    private static bool MayGo => KontrolaEnergija.mozeDaKaki || KontrolaEnergija.mozeDaPiski;
+
+    public void PisaIliKaki()
+    {
+        if (KontrolaEnergija.mozeDaKaki)
+        {
+            StartRoutine(Kaki());
+            Settings.Delete(Keys.PoosNext);
+        }
+        else if (KontrolaEnergija.mozeDaPiski)
+        {
+            StartRoutine(Pisanje());
+            Settings.Mark(Keys.PoosNext, "aaa");
+        }
+        else
+        {
+            fittings.zavesa.Open();
+        }
+    }
+
+    private Routine Kaki()
+    {
+        Log.Debug("********** Poceo KAKI ************* ");
+        SitDown(isPoo: true);
+        yield return Wait.Seconds(PooSeconds);
+        GetUp();
+    }
+
+    private Routine Pisanje()
+    {
+        Log.Debug("********** Poceo PISANJE ************* ");
+        yield return Wait.Seconds(PeeDelay);
+        SitDown(isPoo: false);
+        yield return Wait.Seconds(PeeSeconds);
+        GetUp();
+    }
+
+    private void SitDown(bool isPoo)
+    {
+        body.Muve.Hide();
+        fittings.Toilet.Begin(isPoo);
+        animacije.StopIdling();
+        Action act = isPoo ? animacije.Kaki : animacije.Pisanje;
+        act();
+        (pisaTrenutno, kakiTrenutno) = (!isPoo, isPoo);
+        energije.Pishkio(malaNuzda: !isPoo);
+    }
+
+    private void GetUp()
+    {
+        // A kick that is still under way would sit him down again.
+        StopRoutine(nameof(NogaDokKaki));
+        fittings.Toilet.End();
+        body.Muve.IsShown = KontrolaEnergija.prljavJe;
+        pisaTrenutno = kakiTrenutno = false;
+        animacije.OlaksaoSe();
+        ProveriPraljaveZube();
+    }
+
+    /// <summary>Only his feet stick out from behind the curtain.</summary>
+    private void PokeOnToilet(string name)
+    {
+        if (kakiTrenutno && name is PetColliders.LeftLeg or PetColliders.RightLeg)
+        {
+            StartRoutine(NogaDokKaki(
+                name == PetColliders.LeftLeg ? animacije.KlikNaLevuNoguDokKaki : animacije.KlikNaDesnuNoguDokKaki));
+        }
+    }
+
+    private Routine NogaDokKaki(Action kick)
+    {
+        kick();
+        yield return Wait.Seconds(KickSeconds);
+        animacije.Kaki();
+    }
+}

@@ -1,0 +1,184 @@
+using Fendrovil.Game.Pet;
+
+namespace Fendrovil.Game.Rooms;
+
+/// <summary>The bathroom, where the pet goes to the toilet, is soaped and showered, and is taken to brush his teeth.</summary>
+public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHints hints) : HouseRoom(Room.Bathroom)
+{
+    private const string FirstVisitKey = "prviputkupatilo";
+
+    private Held _held;
+
+    private enum Held
+    {
+        Nothing,
+        Curtain,
+        Sponge,
+        Shower,
+    }
+
+    protected override int Energija => energije.VratiEnergijuKupatilo();
+
+    /// <summary>Neither on the toilet nor covered in foam.</summary>
+    private bool IsFree => !IsOnToilet && !nasapunjan;
+
+    public void ProveriPraljaveZube()
+    {
+        if (!KontrolaEnergija.pishkiMuSe && KontrolaEnergija.prljaviZubi)
+        {
+            ShowTeethHints(true);
+        }
+        else if (!KontrolaEnergija.pishkiMuSe && KontrolaEnergija.prljavJe)
+        {
+            hints.SapunAnim.Show();
+        }
+        else
+        {
+            ShowTeethHints(false);
+        }
+    }
+
+    protected override void OnShow()
+    {
+        base.OnShow();
+        if (!IsOnToilet && Settings.MarkFirstTime(FirstVisitKey, "ss"))
+        {
+            ShowTeethHints(true);
+        }
+    }
+
+    protected override void OnHide()
+    {
+        if (_held == Held.Shower)
+        {
+            energije.StaoPranje();
+        }
+
+        _held = Held.Nothing;
+        pisaTrenutno = kakiTrenutno = nasapunjan = false;
+        fittings.Tus.Hide();
+        hints.SapunAnim.Hide();
+        ShowTeethHints(false);
+        base.OnHide();
+    }
+
+    protected override void PodesiVelicinuZuvika() => fittings.Toilet.StandInTub();
+
+    protected override void PustiAnimacijuAkojeEnergijaSobePuna()
+    {
+        if (MayGo)
+        {
+            PisaIliKaki();
+        }
+        else
+        {
+            ProveriPraljaveZube();
+            base.PustiAnimacijuAkojeEnergijaSobePuna();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        switch (_held)
+        {
+            case Held.Curtain:
+                fittings.zavesa.Pull(Input.Pointer - _grabbedAt);
+                break;
+            case Held.Sponge:
+                fittings.Sponge.Follow(Input.Pointer);
+                break;
+            case Held.Shower:
+                fittings.Shower.Follow(Input.Pointer);
+                break;
+        }
+
+        base.OnFrame();
+
+        // Only what can be done right now is pointed at.
+        hints.Curtain.IsShown = _held == Held.Nothing && IsFree && MayGo;
+        hints.Shower.IsShown = _held == Held.Nothing && nasapunjan;
+        hints.Idle.IsShown = _held == Held.Nothing && IsFree && !MayGo;
+    }
+
+    protected override void OnTouchDown()
+    {
+        if (Gesture.IsOnInterface || IsOnToilet)
+        {
+            return;
+        }
+
+        switch (Gesture.rez3dKamera)
+        {
+            case Curtain.Name when !nasapunjan:
+                (_held, _grabbedAt) = (Held.Curtain, Input.Pointer);
+                break;
+            case Sponge.Name:
+                StartSoaping();
+                break;
+            case Shower.Name:
+                StartShowering();
+                break;
+            case EmptySpace or BathroomSetBuilder.Carpet when !nasapunjan && !KontrolaEnergija.bolestanJe:
+                StartRoutine(ProveriSwipePrazno());
+                break;
+            case PetColliders.Head:
+                base.OnTouchDown();
+                break;
+        }
+    }
+
+    protected override void OnTouchUp(string? button)
+    {
+        Held held = _held;
+        _held = Held.Nothing;
+        switch (held)
+        {
+            case Held.Curtain:
+                PisaIliKaki();
+                break;
+            case Held.Sponge:
+                EndSoaping();
+                break;
+            case Held.Shower:
+                EndShowering();
+                break;
+            default:
+                base.OnTouchUp(IsOnToilet ? null : button);
+                break;
+        }
+    }
+
+    protected override Action? ActionOf(string button) => button == BathroomSetBuilder.TeethButton && IsFree
+        ? kontrolaProtokaKrozEkrane.PranjeZubaSoba
+        : base.ActionOf(button);
+
+    protected override void KlikNa3DObjekat(string name)
+    {
+        if (KontrolaAnimacija.zabranaKlika || KontrolaEnergija.bolestanJe)
+        {
+            return;
+        }
+
+        if (IsOnToilet)
+        {
+            PokeOnToilet(name);
+        }
+        else if (name == BathroomSetBuilder.Mug)
+        {
+            zvuci.PustiLoop(Sfx.Mug);
+            StopRoutine(nameof(RattleMug));
+            StartRoutine(RattleMug());
+        }
+        else
+        {
+            base.KlikNa3DObjekat(name);
+        }
+    }
+
+    private Routine RattleMug()
+    {
+        yield return Wait.For(Tween(0.6f, progress => fittings.Mug.Roll = 18 * Ease.Wobble(progress)));
+    }
+
+    private void ShowTeethHints(bool areShown) => hints.LavaboAnim.IsShown = hints.PolicaAnim.IsShown = areShown;
+}
