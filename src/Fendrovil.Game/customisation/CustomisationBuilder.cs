@@ -18,7 +18,7 @@ public static class CustomisationBuilder
 
     private static readonly TabDesign[] WardrobeTabs =
     [
-        new("KapeDuggme", "hat", WholePet),
+        new("KapeDuggme", "hat", new(new(0, 0.68f, 0), 2.45f, Pitch: 13)),
         new("OciDuggme", "eye", Face),
         new("NaocareDuggme", "glasses", Face),
         new("OdelaDuggme", "outfit", WholePet),

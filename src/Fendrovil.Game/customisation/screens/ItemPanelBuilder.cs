@@ -10,7 +10,7 @@ public static class ItemPanelBuilder
 {
     private const float TabsY = -4.33f;
     private const float TabSize = 0.8f;
-    private const float WidestTabStep = 1.15f;
+    private const float TabStep = 1.08f;
     private const float SelectY = -3.12f;
     private const float SelectWidth = 2.6f;
     private const float ArrowX = 1.83f;
@@ -25,16 +25,14 @@ public static class ItemPanelBuilder
         screen.AddArrowButton(ItemPanel.Left, pointsRight: false, -ArrowX, SelectY + 0.04f, 1.15f);
         screen.AddArrowButton(ItemPanel.Right, pointsRight: true, ArrowX, SelectY + 0.04f, 1.15f);
 
-        float width = screen.Scene.HudCamera.Sight.Width;
-        screen.AddPanel(0, -5.2f, width + 1, 3.15f, ramp);
-        float step = MathF.Min(WidestTabStep, (width - 0.1f) / tabs.Length);
+        screen.AddPanel(0, -5.2f, Widgets.Everywhere.X, 3.15f, ramp);
         Button buy = AddSelectButton(screen, ItemPanel.Buy, Ramp.Gold, Icons.Coin);
         Button choose = AddSelectButton(screen, ItemPanel.Choose, Ramp.Green, Picture(isWardrobe ? "hanger" : "brush"));
         choose.Caption.Says(isWardrobe ? UiText.Wear : UiText.Choose);
         return new ItemPanel
         {
             Camera = screen.Add(new CameraGlide()),
-            Tabs = [.. tabs.Select((tab, i) => AddTab(screen, tab, (i - (tabs.Length - 1) / 2f) * step))],
+            Tabs = [.. tabs.Select((tab, i) => AddTab(screen, tab, (i - (tabs.Length - 1) / 2f) * TabStep))],
             DugmiciSelect =
             [
                 AddChosenSign(screen, isWardrobe ? UiText.Wearing : UiText.Chosen),
