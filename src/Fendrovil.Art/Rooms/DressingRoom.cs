@@ -8,7 +8,9 @@ using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms;
 
-/// <summary>Where the pet tries things on: a podium before a lit mirror, between a clothes rail and hat boxes.</summary>
+/// <summary>
+/// Where the pet tries things on: a podium before a lit mirror, between a clothes rail and hat boxes.
+/// </summary>
 public static class DressingRoom
 {
     private const float GroundY = FloorY - 0.05f;
@@ -50,7 +52,8 @@ public static class DressingRoom
         Mesh.Join(
             Disc(Vector3.Zero, PodiumRadius - 0.02f, 40).Matt(0xFFE6EE),
             Ring(Vector3.Zero, PodiumRadius - 0.012f, 0.009f).Glossy(Brass),
-            Bead(new(PodiumRadius, 0, 0.028f), 0.012f).Fanned(32).Glossy(Ivory)).LaidDown().Moved(0, FloorY + 0.0005f, 0));
+            Bead(new(PodiumRadius, 0, 0.028f), 0.012f).Fanned(32).Glossy(Ivory))
+            .LaidDown().Moved(0, FloorY + 0.0005f, 0));
 
     private static Mesh MirrorGlass() => Mesh.Join(
         Cutout(Glass).Graded(0xF2FCFF, 0xB5E4FA),

@@ -8,7 +8,9 @@ using Room = Fendrovil.Game.Shell.Room;
 
 namespace Fendrovil.Game.Customisation;
 
-/// <summary>Builds the wardrobe and the four decoration screens. Their tabs are in the order of the catalogue.</summary>
+/// <summary>
+/// Builds the wardrobe and the four decoration screens. Their tabs are in the order of the catalogue.
+/// </summary>
 public static class CustomisationBuilder
 {
     private static readonly Shot WholeRoom = new(new(0, -0.1f, 2.6f), 4.5f, Pitch: 3);

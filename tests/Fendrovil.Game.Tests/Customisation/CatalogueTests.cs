@@ -21,7 +21,8 @@ public sealed class CatalogueTests
             (Catalogue.Hats, Hats.All), (Catalogue.Glasses, Glasses.All), (Catalogue.Outfits, Outfits.All),
             (Catalogue.Eyes, PetTextures.Eyes), (Catalogue.Skins, PetTextures.Skins),
             (Catalogue.Skins, PetTextures.CloseUpSkins), (Catalogue.LivingWalls, LivingRoomItems.WallThemes),
-            (Catalogue.GamesConsoles, LivingRoomItems.GamesConsoles), (Catalogue.GamesConsoles, LivingRoomItems.GamesIcons),
+            (Catalogue.GamesConsoles, LivingRoomItems.GamesConsoles),
+            (Catalogue.GamesConsoles, LivingRoomItems.GamesIcons),
             (Catalogue.ExerciseConsoles, LivingRoomItems.ExerciseConsoles), (Catalogue.Fridges, Fridges.All),
             (Catalogue.Windows, Windows.All), (Catalogue.Lamps, Lamps.All), (Catalogue.Beds, Beds.All),
             (Catalogue.Mirrors, Mirror.FrameColours.Cast<object>()),
@@ -40,7 +41,7 @@ public sealed class CatalogueTests
     }
 
     [Fact]
-    public void EveryWardrobeItemHasTheNameThatItsLevelAnnounces() => Assert.All(Catalogue.Wardrobe.Categories, category =>
+    public void EveryWardrobeItemHasItsLevelsName() => Assert.All(Catalogue.Wardrobe.Categories, category =>
     {
         Assert.Equal(category.Count, category.Names.Distinct().Count());
         foreach ((int item, (TextSet set, int number)) in category.Names.Index())
@@ -55,8 +56,12 @@ public sealed class CatalogueTests
     {
         // These unlock with their wall, as one set.
         Category[] matching =
-            [Catalogue.Tablecloths, Catalogue.BathroomTiles, Catalogue.BathroomCarpets, Catalogue.Curtains, Catalogue.Bedding];
-        ILookup<int, int> unlocked = Categories.Except(matching).SelectMany(category => category.Levels).ToLookup(level => level);
+        [
+            Catalogue.Tablecloths, Catalogue.BathroomTiles, Catalogue.BathroomCarpets, Catalogue.Curtains,
+            Catalogue.Bedding,
+        ];
+        ILookup<int, int> unlocked =
+            Categories.Except(matching).SelectMany(category => category.Levels).ToLookup(level => level);
 
         Assert.All(Enumerable.Range(2, 71), level => Assert.Equal(2, unlocked[level].Count()));
         Assert.Equal(158, Texts.Read(TextSet.ImenaItema, Languages.English).Count(name => name.Text != ""));

@@ -8,9 +8,15 @@ public sealed class DecorScreenTests : ItemScreenTest
 {
     public static TheoryData<Room, string, string> Screens => new()
     {
-        { Room.LivingDecor, "Zid Pod Tepih KonzolaGames KonzolaVezbanje", "ZidDnevna PodDnevna TepihDnevna KonzolaGames KonzolaVezbanje" },
+        {
+            Room.LivingDecor, "Zid Pod Tepih KonzolaGames KonzolaVezbanje",
+            "ZidDnevna PodDnevna TepihDnevna KonzolaGames KonzolaVezbanje"
+        },
         { Room.KitchenDecor, "Zid Sto Frizider Prozor", "ZidKuhinja StoKuhinja FriziderKuhinja ProzorKuhinja" },
-        { Room.BathroomDecor, "Zid Pod Tepih Zavesa Ogledalo", "ZidKupatilo PodKupatilo TepihKupatilo aZavesaKupatilo OgledaloKupatilo" },
+        {
+            Room.BathroomDecor, "Zid Pod Tepih Zavesa Ogledalo",
+            "ZidKupatilo PodKupatilo TepihKupatilo aZavesaKupatilo OgledaloKupatilo"
+        },
         { Room.BedroomDecor, "Zid Posteljina Lampa Krevet", "ZidSpavaca aPosteljina aLampa Krevet" },
     };
 

@@ -57,7 +57,8 @@ public sealed class WardrobeScreenTests : ItemScreenTest
         foreach (var step in steps)
         {
             Tap(step.Button);
-            Assert.Equal(step, (step.Button, OnShow(Catalogue.Outfits), State, Game.IsShown("NewStuff"), BadgeOf("OdelaDuggme")));
+            int outfit = OnShow(Catalogue.Outfits);
+            Assert.Equal(step, (step.Button, outfit, State, Game.IsShown("NewStuff"), BadgeOf("OdelaDuggme")));
         }
 
         Assert.Equal((11, 9), (before, Game.Get<PozicijeZuvikaPoSobama>().VratiNoveStvariDressUp()));
@@ -82,6 +83,22 @@ public sealed class WardrobeScreenTests : ItemScreenTest
         Tap(Close);
         Game.Wait(4);
         Assert.NotEqual(AnimationRow.Waiting, Pet.Row);
+    }
+
+    [Fact]
+    public void HeComesBackToHisRoomRejoicingAndHisNewPropellerSpinsUpWhenTapped()
+    {
+        Start(level: 18, ("KapeNoveNew3", 1), ("KapeNoveNew4", 1));
+        Open(Room.Wardrobe);
+        Tap(Right, Choose, Close);
+        Game.Wait(0.5f);
+        Assert.Equal((AnimationRow.Rejoice, 1), (Pet.Row, TimesHeard(Sfx.Rejoices)));
+
+        Game.Wait(4);
+        Tap(PetColliders.PropellerCap);
+        Assert.Equal(3, Pet.PropelerKapaAnim.Speed);
+        Game.Wait(2);
+        Assert.Equal(1, Pet.PropelerKapaAnim.Speed);
     }
 
     [Theory]

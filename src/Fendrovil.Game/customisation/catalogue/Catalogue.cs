@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Customisation;
 
-/// <summary>Everything that the player can wear or put in a room. Saves rely on the keys, irregular as they are.</summary>
+/// <summary>
+/// Everything that the player can wear or put in a room. Saves rely on the keys, irregular as they are.
+/// </summary>
 public static partial class Catalogue
 {
     // A set is a wall and the patterns that match it. These are the levels at which each room's sets unlock.

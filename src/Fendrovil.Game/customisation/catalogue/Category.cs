@@ -9,7 +9,9 @@ public sealed class Category(string ownedPrefix, string chosenKey, int[] levels,
     /// <summary>Nothing worn.</summary>
     public const int None = -1;
 
-    /// <summary>Items below this level are on sale from the start. The rest are gifts for reaching their level.</summary>
+    /// <summary>
+    /// Items below this level are on sale from the start. The rest are gifts for reaching their level.
+    /// </summary>
     private const int FirstGiftLevel = 2;
 
     private const string Flag = "aaa";

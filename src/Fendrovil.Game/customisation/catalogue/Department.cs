@@ -8,7 +8,9 @@ public sealed class Department(string grantFlag, params Category[] categories)
     public int CountNew(SettingsStore settings, int level) =>
         categories.Sum(category => category.NewItems(settings, level).Count());
 
-    /// <summary>Once for each player: hands over the starting items, and the gifts, which then wait for their level.</summary>
+    /// <summary>
+    /// Once for each player: hands over the starting items, and the gifts, which then wait for their level.
+    /// </summary>
     public void Grant(SettingsStore settings)
     {
         if (!settings.MarkFirstTime(grantFlag))

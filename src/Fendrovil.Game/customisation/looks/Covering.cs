@@ -16,7 +16,8 @@ public sealed record Covering(Category Category, Func<int, Material> MaterialOf)
 
     public static readonly Covering KitchenWall = Flat(Catalogue.KitchenWalls, KitchenWallFolder, Tilings.KitchenWall);
 
-    public static readonly Covering Tablecloth = Cloth(Catalogue.Tablecloths, "Kuhinja/Stoljanjaci", Tilings.Tablecloth);
+    public static readonly Covering Tablecloth =
+        Cloth(Catalogue.Tablecloths, "Kuhinja/Stoljanjaci", Tilings.Tablecloth);
 
     /// <summary>The bathroom shares the kitchen's wallpapers, but for two of its own.</summary>
     public static readonly Covering BathroomWall = Patterned(
@@ -37,7 +38,8 @@ public sealed record Covering(Category Category, Func<int, Material> MaterialOf)
 
     public static readonly Covering MirrorFrame = new(Catalogue.Mirrors, Mirror.Frame);
 
-    public static readonly Covering BedroomWall = Flat(Catalogue.BedroomWalls, "Spavaca/PaterniZid", Tilings.BedroomWall);
+    public static readonly Covering BedroomWall =
+        Flat(Catalogue.BedroomWalls, "Spavaca/PaterniZid", Tilings.BedroomWall);
 
     public static readonly Covering Bedding = Cloth(Catalogue.Bedding, "Spavaca/Posteljina", Tilings.Bedding);
 

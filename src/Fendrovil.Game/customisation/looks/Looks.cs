@@ -7,7 +7,9 @@ public static class Looks
 {
     extension(SceneObject thing)
     {
-        /// <summary>Calls <paramref name="apply"/> now, and whenever this object has an item of the category to show.</summary>
+        /// <summary>
+        /// Calls <paramref name="apply"/> now, and whenever this object has an item of the category to show.
+        /// </summary>
         public SceneObject Follows(Category category, Action<int> apply)
         {
             thing.Add(new Look(category, apply)).ShowChosen();

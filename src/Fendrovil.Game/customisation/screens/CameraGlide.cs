@@ -16,7 +16,9 @@ public sealed class CameraGlide : Component
 
     public Shot Shot { get; set; }
 
-    /// <summary>If set, shots are measured from this object's feet and in its scale, so they fit it at any size.</summary>
+    /// <summary>
+    /// If set, shots are measured from this object's feet and in its scale, so they fit it at any size.
+    /// </summary>
     public SceneObject? Subject { get; set; }
 
     private SceneObject Camera => Scene.MainCamera.Object;

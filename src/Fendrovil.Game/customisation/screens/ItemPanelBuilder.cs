@@ -5,7 +5,9 @@ namespace Fendrovil.Game.Customisation;
 /// <summary>A category's button name, its picture in sprites/customisation, and the view that shows it best.</summary>
 public sealed record TabDesign(string Name, string Icon, Shot Shot);
 
-/// <summary>Lays out the controls of an <see cref="ItemScreen"/>, all at the foot of the screen and clear of the item.</summary>
+/// <summary>
+/// Lays out the controls of an <see cref="ItemScreen"/>, at the edges of the screen and clear of the item.
+/// </summary>
 public static class ItemPanelBuilder
 {
     private const float TabsY = -4.33f;
@@ -67,7 +69,8 @@ public static class ItemPanelBuilder
     {
         Button button = AddSelectButton(screen, ItemPanel.Locked, Ramp.Violet, Icons.Lock);
         Label words = button.Caption.Says(UiText.UnlocksAtLevel);
-        (words.Style, words.Box, words.Object.X) = (Lettering.Outlined(20, Ramp.Violet), new Vector2(1.08f, 0.62f), 0.02f);
+        words.Style = Lettering.Outlined(20, Ramp.Violet);
+        (words.Box, words.Object.X) = (new Vector2(1.08f, 0.62f), 0.02f);
         button.Face.Child("Icon").X -= 0.1f;
         level = button.Face.AddLabel(Lettering.Title(Ramp.Violet), 0.86f, 0.06f, 0.6f, 0.66f, "Level");
         return button.Object;

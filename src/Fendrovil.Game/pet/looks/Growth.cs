@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>How large the pet is at one stage of growth, and where he then stands in the bedroom and in the tub.</summary>
+/// <summary>
+/// How large the pet is at one stage of growth, and where he then stands in the bedroom and in the tub.
+/// </summary>
 public sealed record Growth(Vector3 Skale, Vector3 PozSpavacaSoba, Vector3 PozKupatilo, Vector3 RotKupatilo)
 {
     public const int LastStage = 6;
@@ -15,7 +17,9 @@ public sealed record Growth(Vector3 Skale, Vector3 PozSpavacaSoba, Vector3 PozKu
         new(new(1), new(0.07f, -0.04f, -0.05f), new(0.018f, -0.16f, -0.088f), new(2, 0, 0)),
     ];
 
-    /// <summary>Stages count from 1. Any other number gives the nearest, so that he always stands somewhere sensible.</summary>
+    /// <summary>
+    /// Stages count from 1. Any other number gives the nearest, so that he always stands somewhere sensible.
+    /// </summary>
     public static Growth At(int stage) => Stages[Math.Clamp(stage, 1, LastStage) - 1];
 
     public static Growth Current(SettingsStore settings) => At(StageOf(settings));
