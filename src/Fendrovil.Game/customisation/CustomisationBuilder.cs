@@ -20,7 +20,7 @@ public static class CustomisationBuilder
 
     private static readonly TabDesign[] WardrobeTabs =
     [
-        new("KapeDuggme", "hat", new(new(0, 0.68f, 0), 2.45f, Pitch: 13)),
+        new("KapeDuggme", "hat", new(new(0, 0.58f, 0), 2.5f, Pitch: 12)),
         new("OciDuggme", "eye", Face),
         new("NaocareDuggme", "glasses", Face),
         new("OdelaDuggme", "outfit", WholePet),
