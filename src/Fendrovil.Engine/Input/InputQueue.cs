@@ -18,6 +18,7 @@ public sealed class InputQueue
     private readonly Queue<Event> _events = [];
     private readonly List<Touch> _touches = [];
     private readonly Dictionary<int, long> _downSince = [];
+    private string _typed = "";
     private long _tick;
 
     private enum Kind
@@ -49,8 +50,6 @@ public sealed class InputQueue
 
     internal int KeysChanged { get; private set; }
 
-    internal string Typed { get; private set; } = "";
-
     /// <summary>The left and right keys stand in for tilting the device.</summary>
     internal float Tilt { get; private set; }
 
@@ -72,6 +71,13 @@ public sealed class InputQueue
 
     internal static int Bit(Key key) => 1 << (int)key;
 
+    /// <summary>This tick's typing. Only one field gets it, even if Enter hands the keyboard on to another.</summary>
+    internal string TakeTyped()
+    {
+        (string typed, _typed) = (_typed, "");
+        return typed;
+    }
+
     internal void Advance()
     {
         _tick++;
@@ -81,7 +87,7 @@ public sealed class InputQueue
             _touches[i] = _touches[i] with { Phase = TouchPhase.Stationary };
         }
 
-        (KeysChanged, Typed) = (0, "");
+        (KeysChanged, _typed) = (0, "");
         while (_events.TryPeek(out Event next) && TryApply(next))
         {
             _events.Dequeue();
@@ -100,7 +106,7 @@ public sealed class InputQueue
         switch (next.Kind)
         {
             case Kind.Text:
-                Typed += next.Text;
+                _typed += next.Text;
                 return true;
             case Kind.KeyDown or Kind.KeyUp:
                 return TrySetKey(Bit((Key)next.Id), isHeld: next.Kind == Kind.KeyDown);

@@ -47,9 +47,9 @@ public sealed class TextField(Label label, int maxLength) : Component
 
     protected internal override void OnFrame()
     {
-        if (IsEditing && Stage.Input.Typed.Length > 0)
+        if (IsEditing && Stage.Input.TakeTyped() is { Length: > 0 } typed)
         {
-            Edit(Stage.Input.Typed);
+            Edit(typed);
         }
     }
 

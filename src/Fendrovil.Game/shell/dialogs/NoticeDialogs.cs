@@ -1,4 +1,5 @@
 using Fendrovil.Game.Pet;
+using Fendrovil.Game.Rooms;
 
 namespace Fendrovil.Game.Shell;
 
@@ -11,8 +12,15 @@ public sealed class ExplanationDijalog() : SimpleDialog("OkDugme", "xDugme");
 /// <summary>There are not enough coins: offers the coin shop.</summary>
 public sealed class NotEnoughCoinsDijalog() : SimpleDialog("GoDugme", "xDugmeNotEnough")
 {
+    protected override bool OnBack()
+    {
+        Frizider7Potions.shopIzFrizidera &= Komunikacija.Chartboost;
+        return base.OnBack();
+    }
+
     protected override void Act(string button)
     {
+        Frizider7Potions.shopIzFrizidera &= button != "xDugmeNotEnough";
         if (button == "GoDugme")
         {
             kontrolaProtoka.UpaliShopZaCoins();

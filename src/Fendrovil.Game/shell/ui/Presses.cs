@@ -6,7 +6,9 @@ namespace Fendrovil.Game.Shell;
 /// </summary>
 public sealed class Presses
 {
+    private SceneObject? _hit;
     private Animator? _look;
+    private Vector2 _pressedAt;
     private long _pressedAtTick = -1;
 
     /// <summary>Whether pressing and releasing on nothing is a click, on the empty name.</summary>
@@ -30,9 +32,9 @@ public sealed class Presses
     public string Press(Component reader)
     {
         Unpress();
-        SceneObject? hit = reader.Scene.HudCamera.Pick(reader.Input.Pointer)?.Collider.Object;
-        (Pressed, _pressedAtTick) = (hit?.Name ?? "", reader.Time.Tick);
-        _look = hit?.Find<Animator>();
+        _hit = Under(reader);
+        (Pressed, _pressedAt, _pressedAtTick) = (_hit?.Name ?? "", reader.Input.Pointer, reader.Time.Tick);
+        _look = _hit?.Find<Animator>();
         _look?.SetBool(Button.Pressed, true);
         return Pressed;
     }
@@ -44,9 +46,7 @@ public sealed class Presses
         bool isOwn = _pressedAtTick > reader.ShownAtTick;
         _pressedAtTick = -1;
         Unpress();
-        return isOwn && (ClicksOnNothing || Pressed != "") && reader.Scene.HudCamera.NameAt(reader.Input.Pointer) == Pressed
-            ? Pressed
-            : null;
+        return isOwn && (ClicksOnNothing || Pressed != "") && IsStillOn(reader) ? Pressed : null;
     }
 
     /// <summary>Ends the pressed look alone.</summary>
@@ -54,5 +54,17 @@ public sealed class Presses
     {
         _look?.SetBool(Button.Pressed, false);
         _look = null;
+    }
+
+    private static SceneObject? Under(Component reader) =>
+        reader.Scene.HudCamera.Pick(reader.Input.Pointer)?.Collider.Object;
+
+    /// <summary>A button that slides from under a still finger, as in a dialog that is popping in, counts too.</summary>
+    private bool IsStillOn(Component reader)
+    {
+        SceneObject? now = Under(reader);
+        bool hasSlidAway = _hit is { IsActive: true } && reader.Input.Pointer == _pressedAt
+            && !(now?.TotalOrder > _hit.TotalOrder);
+        return hasSlidAway || (now?.Name ?? "") == Pressed;
     }
 }
