@@ -22,7 +22,8 @@ public static class JumpSounds
         .Wash(1400, 0.15f).Repeat(0, 0.05f, 16, (at, i) => t.Knock(at, i % 2 == 0 ? 294 : 370, 0.5f)), loudness: 0.5f);
 
     public static Sound Rocket { get; } = Loop(nameof(Rocket), 1.5f, t => t
-        .Wash(320).Wash(1100, 0.35f).Scatter(0, 1.5f, 24, at => t.Hiss(at, 0.04f, [2600], Struck, 0.4f)), loudness: 0.6f);
+        .Wash(320).Wash(1100, 0.35f)
+        .Scatter(0, 1.5f, 24, at => t.Hiss(at, 0.04f, [2600], Struck, 0.4f)), loudness: 0.6f);
 
     private static Tune Compose()
     {
@@ -33,7 +34,8 @@ public static class JumpSounds
             G4 B4 D5 . G5 . A5 B5 | C6 . G5 . E5 . G5 . | A5 G5 E5 . F#5 . A5 . | G5 - - . . . D5 .
             """)
         {
-            Harmony = Harp, Strum = "1358.5.8", BassLine = "1.5.", Rhythm = "k.k. .w.w zzzzzzzz", Fill = "k.k. .w.w.bbb",
+            Harmony = Harp, Strum = "1358.5.8", BassLine = "1.5.",
+            Rhythm = "k.k. .w.w zzzzzzzz", Fill = "k.k. .w.w.bbb",
         };
         Section chorus = verse with
         {

@@ -14,7 +14,9 @@ public sealed class Pattern(params Spot[] spots) : Band
     public override Spot[] Choose(Dice dice, float height) => spots;
 }
 
-/// <summary>Draws a number from a range that depends on the height, and gives the band that the number falls on.</summary>
+/// <summary>
+/// Draws a number from a range that depends on the height, and gives the band that the number falls on.
+/// </summary>
 public sealed class BandDraw(Steps<(int From, int To)> ranges, Steps<Band> bands) : Band
 {
     public override Spot[] Choose(Dice dice, float height)

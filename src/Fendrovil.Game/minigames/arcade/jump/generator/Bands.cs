@@ -2,7 +2,9 @@ using static Fendrovil.Game.Minigames.Jump.Patterns;
 
 namespace Fendrovil.Game.Minigames.Jump;
 
-/// <summary>How each kind of band picks its pattern. The higher the band, the more the harder patterns come up.</summary>
+/// <summary>
+/// How each kind of band picks its pattern. The higher the band, the more the harder patterns come up.
+/// </summary>
 public static class Bands
 {
     public static readonly Band SpecijalkeObicne = OneOf(

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Minigames.Jump;
 
-/// <summary>Lays the endless column: a start field, and then one band of platforms for every five units climbed.</summary>
+/// <summary>
+/// Lays the endless column: a start field, and then one band of platforms for every five units climbed.
+/// </summary>
 public sealed class KontrolaPlatformi : Component
 {
     public const string TutorialKey = "Tutorijal";

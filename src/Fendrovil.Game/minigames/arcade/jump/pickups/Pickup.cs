@@ -31,7 +31,9 @@ public sealed record Pickup(string Name, string Holder, float Lift)
     public static readonly Pickup Mega = new(MegaName, "MegaSizeSve", 0.3f);
 }
 
-/// <summary>What a pattern may ask for on a plain platform. The numbers that have no name here always stay empty.</summary>
+/// <summary>
+/// What a pattern may ask for on a plain platform. The numbers that have no name here always stay empty.
+/// </summary>
 public enum Slot
 {
     /// <summary>Never holds a bone, but now and then a trampoline.</summary>

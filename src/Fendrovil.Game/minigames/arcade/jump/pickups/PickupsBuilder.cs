@@ -10,8 +10,8 @@ public static class PickupsBuilder
         SceneObject all = scene.Add("PomociIMonsteriSve");
         all.Order = JumpLayer.Pickups;
         Dictionary<Pickup, Pool> pools = [];
-        Add(Pickup.Spring, 16, it => Bouncer(it, Pickup.Spring, "spring", width: 0.5f, height: 0.3f));
-        Add(Pickup.Trampoline, 32, it => Bouncer(it, Pickup.Trampoline, "trampoline", width: 0.85f, height: 0.3f));
+        Add(Pickup.Spring, 16, it => Bouncer(it, Pickup.Spring, "spring", width: 0.5f));
+        Add(Pickup.Trampoline, 32, it => Bouncer(it, Pickup.Trampoline, "trampoline", width: 0.85f));
         Add(Pickup.Propeller, 8, it => Prize(it).AddPropellerCap(-0.02f, -0.06f, 0.8f, turnsPerSecond: 1.2f));
         Add(Pickup.Rocket, 8, it => Prize(it).AddArt("rocket", 0, 0.1f, 0.75f));
         Add(Pickup.Monster, 12, it => Monster(it));
@@ -33,7 +33,8 @@ public static class PickupsBuilder
 
     private static SceneObject AddMonsterArt(this SceneObject parent, float x, float y, float scale)
     {
-        SceneObject body = parent.AddArt("monster-body", x, y, scale).Bobs(0.04f, seconds: 0.9f).Sways(4, seconds: 1.8f);
+        SceneObject body = parent.AddArt("monster-body", x, y, scale);
+        body.Bobs(0.04f, seconds: 0.9f).Sways(4, seconds: 1.8f);
         body.AddWings("monster-wing", 0.39f, 0.04f, seconds: 0.45f);
         body.AddArt("monster-eyes").BlinksEvery(2.3f);
         return body;
@@ -51,16 +52,17 @@ public static class PickupsBuilder
         member.Add(Collider.Ball(0.36f, Contact.Trigger));
         if (glows)
         {
-            member.AddFitted(Icons.Glow, 0, 0.1f, 1.3f).Pulses(0.12f);
+            member.AddFitted(Icons.Glow, 0, 0.1f, 1.3f).Pulses(0.12f).Order = -JumpLayer.Pickups - 1;
         }
 
         return member.AddChild("Art").Bobs(0.035f, seconds: 1.4f);
     }
 
-    private static SceneObject Bouncer(SceneObject member, Pickup pickup, string picture, float width, float height)
+    private static SceneObject Bouncer(SceneObject member, Pickup pickup, string picture, float width)
     {
+        const float Height = 0.3f;
         const float Size = 0.8f;
-        member.Add(Collider.Box(width, height, Contact.Trigger)).Offset = new Vector3(0, height / 2, 0);
+        member.Add(Collider.Box(width, Height, Contact.Trigger)).Offset = new Vector3(0, Height / 2, 0);
         SceneObject art = member.AddArt(picture, 0, PlatformLooks.Top - pickup.Lift - 0.03f, Size);
         member.Add(art.Reacts(
             Footing.Jumped, 0.6f, t => art.LocalScale = Size * new Vector3(1, 1 + 1.2f * Ease.Wobble(t), 1)));

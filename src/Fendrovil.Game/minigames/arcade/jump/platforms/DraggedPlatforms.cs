@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Minigames.Jump;
 
-/// <summary>The rafts. Each landing brings the next to the top of the screen, for the finger to put in its place.</summary>
+/// <summary>
+/// The rafts. Each landing brings the next to the top of the screen, for the finger to put in its place.
+/// </summary>
 public sealed class HolderPomeranjePlatforme : PlatformPool
 {
     public const string HintKey = "TapMove";

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Minigames.Jump;
 
-/// <summary>Builds the inside of a platform: a deck, which is its named collider, and the pictures on the deck.</summary>
+/// <summary>
+/// Builds the inside of a platform: a deck, which is its named collider, and the pictures on the deck.
+/// </summary>
 public static class PlatformLooks
 {
     /// <summary>How far above a platform's position the feet land.</summary>

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Minigames.Jump;
 
-/// <summary>All the platforms of one kind. They are built with the scene, and free again once they are hidden.</summary>
+/// <summary>
+/// All the platforms of one kind. They are built with the scene, and free again once they are hidden.
+/// </summary>
 public abstract class PlatformPool : Component
 {
     public required Pool Deca { get; init; }

@@ -24,7 +24,9 @@ public sealed class PlatformaKojaNestaje : Component
     public void Nestajem() => Object.Hide();
 }
 
-/// <summary>The picture of such a cloud. Once armed it shivers, and melts a few seconds after coming into view.</summary>
+/// <summary>
+/// The picture of such a cloud. Once armed it shivers, and melts a few seconds after coming into view.
+/// </summary>
 public sealed class NestajanjeSprite(SceneObject platform) : ObicnaSprite(platform)
 {
     private const float LeastSeconds = 1;

@@ -15,7 +15,9 @@ public sealed record Gear(
     SceneObject Zmaj1,
     SceneObject HoverManja);
 
-/// <summary>The magnet's reach. It passes on only what can be gathered, so that it never bumps a far-off monster.</summary>
+/// <summary>
+/// The magnet's reach. It passes on only what can be gathered, so that it never bumps a far-off monster.
+/// </summary>
 public sealed class MagnetReach : Component
 {
     [Wired] private readonly Pudla _pet = null!;

@@ -32,8 +32,8 @@ public sealed class Hopper : Component
     {
         _streak = holder.AddArt("streak", 0, -0.5f);
         _figure = holder.AddChild("Figure");
-        Back = _figure.AddChild("Back");
         _tail = _figure.AddArt("fox-tail", -0.13f, -0.3f);
+        Back = _figure.AddChild("Back");
         _legs = (_figure.AddArt("fox-leg", -0.12f, -0.34f), _figure.AddArt("fox-leg", 0.12f, -0.34f));
         _figure.AddArt("fox-body", 0, 0.26f);
         _arms = (_figure.AddArt("fox-arm", -0.19f, -0.03f), _figure.AddArt("fox-arm", 0.19f, -0.03f));
@@ -93,7 +93,7 @@ public sealed class Hopper : Component
         _somersault = MathF.Min(1, _somersault + Time.Delta / SomersaultSeconds);
 
         float facing = Levo ? -1 : 1;
-        float height = 1 + 0.07f * _rise - 0.38f * Ease.Wobble(_squash);
+        float height = 1 + 0.07f * _rise - 0.28f * Ease.Wobble(_squash);
         _figure.LocalScale = Size * new Vector3(facing / height, height, 1);
         _figure.Roll = -20 * Lean - facing * 360 * Ease.InOut(_somersault);
         _streak.Opacity = Maths.Progress(JoySpeed - 4, JoySpeed + 6, speed);

@@ -68,7 +68,7 @@ public static class PlayerBuilder
         reach.Add(Collider.Ball(MagnetRadius, Contact.Trigger));
         reach.Add(new MagnetReach());
 
-        SceneObject rocket = hopper.Back.AddChild("Zmaj1", -0.5f, -0.12f);
+        SceneObject rocket = hopper.Back.AddChild("Zmaj1", -0.62f, -0.22f);
         rocket.AddChild("Smoke", 0, -1).Add(new ParticleSystem(Smoke));
         rocket.AddArt("flame", 0, -0.48f, 1.5f).Pulses(0.18f, seconds: 0.11f);
         rocket.AddArt("rocket", scale: 1.3f);

@@ -7,7 +7,7 @@ public sealed class Heavens : Component
     [
         new(0, Zenith: 0x3A9CF0, Horizon: 0xE6F7F0, Clouds: 0xFFFFFF, SunY: 2.9f),
         new(60, Zenith: 0x2F8FEA, Horizon: 0xB5E6FF, Clouds: 0xFFFFFF, SunY: 2.6f),
-        new(140, Zenith: 0x4590E6, Horizon: 0xFFEFC8, Clouds: 0xFFF8EA, SunY: 1.2f),
+        new(140, Zenith: 0x4590E6, Horizon: 0xD8F4FF, Clouds: 0xFFF8EA, SunY: 1.2f),
         new(210, Zenith: 0x7A74DC, Horizon: 0xFFC070, Clouds: 0xFFD9C4, SunY: -1.6f),
         new(275, Zenith: 0x6248BC, Horizon: 0xFF8484, Clouds: 0xFFAEC4, SunY: -4),
         new(340, Zenith: 0x2B2170, Horizon: 0x9A55AC, Clouds: 0x9C7FD0, SunY: -8),

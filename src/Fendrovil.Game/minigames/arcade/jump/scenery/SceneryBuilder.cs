@@ -10,7 +10,9 @@ public static class SceneryBuilder
     private const int TwinkleCount = 12;
     private const float LandWidth = 8.2f;
 
-    /// <summary>Each range of the land: its height at the start, and the share of the climb by which it sinks.</summary>
+    /// <summary>
+    /// Each range of the land: its height at the start, and the share of the climb by which it sinks.
+    /// </summary>
     private static readonly (string Picture, float Y, float Pace)[] Land =
         [("mountains", -1.9f, 0.06f), ("hills-far", -2.75f, 0.12f), ("hills-near", -3.2f, 0.25f)];
 
@@ -23,7 +25,9 @@ public static class SceneryBuilder
     public static SceneObject Build(Scene scene)
     {
         SceneObject view = scene.AddOverlay("Nebo", JumpLayer.Sky, shown: true);
-        float width = scene.MainCamera.Sight.Width;
+
+        // A narrower screen gets its bars only once the scene plays.
+        float width = MathF.Max(Widgets.ScreenWidth, scene.MainCamera.Sight.Width);
         Heavens heavens = AddHeavens(view, width);
         foreach ((string picture, float y, float pace) in Land)
         {
@@ -55,7 +59,8 @@ public static class SceneryBuilder
                 .Pulses(0.55f, seconds: 1.3f + 0.17f * i);
         }
 
-        return view.Add(new Heavens { Haze = haze.Get<SpriteRenderer>(), Sun = sun, Aurora = aurora, ByNight = { night } });
+        return view.Add(
+            new Heavens { Haze = haze.Get<SpriteRenderer>(), Sun = sun, Aurora = aurora, ByNight = { night } });
     }
 
     private static void AddClouds(SceneObject paralax, Heavens heavens, float width)
@@ -63,7 +68,8 @@ public static class SceneryBuilder
         for (int i = 0; i < CloudCount; i++)
         {
             Oblak holder = AddHolder(paralax, Scatter(i) * width, 0.9f, i, CloudCount);
-            SceneObject cloud = holder.Object.AddArt(i % 3 == 0 ? "cloud-long" : "cloud-tall", scale: 1 + Scatter(i * 3) * 0.7f);
+            string picture = i % 3 == 0 ? "cloud-long" : "cloud-tall";
+            SceneObject cloud = holder.Object.AddArt(picture, scale: 1 + Scatter(i * 3) * 0.7f);
             float phase = Scatter(i * 5);
             cloud.Moves((it, time) => it.X = 0.5f * Maths.Wave(time / 26 + phase)).Opacity = 0.55f;
             cloud.Add(new OblakSprite(holder));

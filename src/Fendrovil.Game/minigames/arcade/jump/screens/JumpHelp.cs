@@ -1,9 +1,13 @@
 namespace Fendrovil.Game.Minigames.Jump;
 
-/// <summary>Builds what explains the game: the first game's stairway with its signs, the hints and the how-to.</summary>
+/// <summary>
+/// Builds what explains the game: the first game's stairway with its signs, the hints and the how-to.
+/// </summary>
 public static class JumpHelp
 {
-    /// <summary>Easy steps from the meadow to where the bands begin. The first are out of his way until he is steered.</summary>
+    /// <summary>
+    /// Easy steps from the meadow to where the bands begin. The first are out of his way until he is steered.
+    /// </summary>
     private static readonly Vector2[] Stairway =
     [
         new(-1.5f, -2.6f), new(1.5f, -2.6f), new(-2.2f, -1.3f), new(2.2f, -1.3f), new(-1.2f, -0.2f), new(1.2f, -0.2f),
@@ -41,7 +45,8 @@ public static class JumpHelp
     public static SceneObject AddMonsterHint(Scene scene) =>
         AddHint(scene, "UseMonsters", Monster, GameText.JumpStomp, y: 1.2f);
 
-    public static SceneObject AddDragHint(Scene scene) => AddHint(scene, "TapMove", KeyCaps.Mouse, GameText.JumpDrag, y: 0);
+    public static SceneObject AddDragHint(Scene scene) =>
+        AddHint(scene, "TapMove", KeyCaps.Mouse, GameText.JumpDrag, y: 0);
 
     public static SceneObject AddPauseScreen(Scene scene, SceneObject loader, AudioSource click)
     {

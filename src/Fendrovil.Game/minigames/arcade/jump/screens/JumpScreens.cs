@@ -42,7 +42,7 @@ public sealed class PauzaJump(AudioSource dugme, SceneObject loader, SceneObject
                 this.RestartScene();
                 break;
             case PauseScript.Exit:
-                // Nothing may resume or pause the game behind the loader, or the house would open with its clock stopped.
+                // A pause behind the loader would open the house with its clock stopped, so the game stays asleep.
                 (Time.Scale, IsEnabled) = (1, false);
                 loader.Show();
                 break;
