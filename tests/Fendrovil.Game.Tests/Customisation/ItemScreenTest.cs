@@ -8,9 +8,7 @@ public abstract class ItemScreenTest : IDisposable
 {
     private static readonly string[] States = [ItemPanel.Chosen, ItemPanel.Choose, ItemPanel.Buy, ItemPanel.Locked];
 
-    protected GameDriver Game { get; init; } = new();
-
-    protected KontrolaProtokaKrozEkrane Flow => Game.Get<KontrolaProtokaKrozEkrane>();
+    protected GameDriver Game { get; } = new();
 
     /// <summary>The name of the one select button that is shown.</summary>
     protected string State => States.Single(Game.IsShown);
@@ -27,19 +25,14 @@ public abstract class ItemScreenTest : IDisposable
         Array.ForEach(stored, pair => settings.SetInt(pair.Key, pair.Value));
     });
 
-    protected void Open(Room view)
+    protected void Open(Room view) => Tap(view switch
     {
-        Action open = view switch
-        {
-            Room.LivingDecor => Flow.UpaliDecorSobuDnevnu,
-            Room.KitchenDecor => Flow.UpaliDecorSobuKuhinju,
-            Room.BathroomDecor => Flow.UpaliDecorSobuKupatilo,
-            Room.BedroomDecor => Flow.UpaliDecorSobuSpavacu,
-            _ => Flow.UpaliDressUpSobu,
-        };
-        open();
-        Game.Tick();
-    }
+        Room.LivingDecor => ["DecorDugme"],
+        Room.KitchenDecor => ["KuhinjaSobaDugme", "DecorDugme"],
+        Room.BathroomDecor => ["KupatiloSobaDugme", "DecorDugme"],
+        Room.BedroomDecor => ["SpavacaSobaDugme", "DecorDugme"],
+        _ => ["DressUpDugme"],
+    });
 
     protected void Tap(params string[] buttons) => Array.ForEach(buttons, button => Game.Tap(button));
 
