@@ -70,6 +70,16 @@ public sealed class DecorScreenTests : ItemScreenTest
         Assert.Equal((Choose, null, true), (State, BadgeOf("FriziderDuggme"), Game.IsShown("NewStuff")));
     }
 
+    [Theory]
+    [InlineData("DecorDugme")]
+    [InlineData("DressUpDugme")]
+    public void AScreenOpenedWhileBrushingTeethLeadsBackThere(string opener)
+    {
+        Start();
+        Tap("KupatiloSobaDugme", "ZubiCol", opener, Close);
+        Assert.True(Game.Get<Rooms.PranjeZubaSoba>().IsLive && Game.IsShown(opener));
+    }
+
     [Fact]
     public void ALivingRoomWallIsHeardOnlyWhileItIsTried()
     {

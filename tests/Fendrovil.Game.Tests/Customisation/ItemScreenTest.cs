@@ -21,6 +21,8 @@ public abstract class ItemScreenTest : IDisposable
 
     protected void Start(int level = 1, params (string Key, int Value)[] stored) => Game.LaunchToHouse(settings =>
     {
+        // Or he would go straight to the toilet, where the bathroom takes no presses.
+        settings.SetInt("EnergijaKupatilo", 50);
         settings.SetInt(Keys.Level, level);
         Array.ForEach(stored, pair => settings.SetInt(pair.Key, pair.Value));
     });

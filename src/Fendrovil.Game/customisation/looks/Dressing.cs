@@ -6,15 +6,13 @@ namespace Fendrovil.Game.Customisation;
 /// <summary>Keeps a pet in the hat, glasses, outfit, skin and eyes that the player chose.</summary>
 public static class Dressing
 {
-    /// <param name="closeUp">His head will fill the screen, so he needs the finer skins.</param>
-    public static PetBody DressedAsChosen(this PetBody pet, bool closeUp = false)
+    public static PetBody DressedAsChosen(this PetBody pet)
     {
-        IReadOnlyList<Texture> skins = closeUp ? PetTextures.CloseUpSkins : PetTextures.Skins;
         pet.Zuvik3DModel
             .Follows(Catalogue.Hats, item => pet.Hat = Worn(Hats.All, item))
             .Follows(Catalogue.Glasses, item => pet.Glasses = Worn(Glasses.All, item))
             .Follows(Catalogue.Outfits, item => pet.Outfit = Worn(Outfits.All, item))
-            .Follows(Catalogue.Skins, item => pet.Skin = skins[item])
+            .Follows(Catalogue.Skins, item => pet.Skin = PetTextures.Skins[item])
             .Follows(Catalogue.Eyes, item => pet.Eyes = PetTextures.Eyes[item]);
         return pet;
     }
