@@ -49,7 +49,7 @@ public static class CustomisationBuilder
         Walls with { Shot = new(new(-0.15f, 0.1f, 2.6f), 3.7f, Pitch: 0) },
         new("PodDuggme", "tiles", new(new(0, -0.72f, 2), 2.2f, Pitch: 10)),
         new("TepihDuggme", "bath-mat", new(BathroomSet.CarpetCentre, 2.7f, Pitch: 34)),
-        new("ZavesaDuggme", "curtain", new(new(0.39f, -0.5f, 0.8f), 2.3f, Pitch: 10)),
+        new("ZavesaDuggme", "curtain", new(ShowerCurtain.RailEnd - ShowerCurtain.Size / 2, 1.85f)),
         new("OgledaloDuggme", "mirror", new(Mirror.Centre, 1.7f, Pitch: 2)),
     ];
 
