@@ -15,7 +15,7 @@ public static class Room
     public const float WallZ = 2.6f;
 
     public const float TopY = 1.5f;
-    public const float NearZ = -1.2f;
+    public const float NearZ = -2;
     public const float Width = 4;
 
     /// <summary>

@@ -8,6 +8,9 @@ public sealed class Puppet
 {
     private const float FadeSeconds = 0.2f;
 
+    /// <summary>Destinations nearer than this, such as two ends of the bed, are one place to him.</summary>
+    private const float NearbyDistance = 0.75f;
+
     private readonly Liveliness _liveliness = new();
     private readonly Spring _attention = new(hertz: 3.2f, damping: 0.75f);
     private readonly Spring _voice = new(hertz: 6, damping: 0.7f);
@@ -48,7 +51,8 @@ public sealed class Puppet
     /// <summary>Starts a clip. If he is at its destination already, the way there is left out.</summary>
     public void Play(FoxClip clip)
     {
-        _time = _pose.Away > 0.5f && clip.Destination == Clip.Destination ? clip.Arrival : 0;
+        bool isSamePlace = (clip.Destination - Clip.Destination)?.Length() < NearbyDistance;
+        _time = _pose.Away > 0.5f && isSamePlace ? clip.Arrival : 0;
         _fade = 0;
         Clip = clip;
 

@@ -12,6 +12,9 @@ public static class BedroomClips
 
     private static readonly Vector3 Mattress = BedroomSet.BedFoot with { Y = BedroomSet.MattressTopY };
 
+    /// <summary>His paw comes down over this corner of the mattress, and so on the lamp whatever his size.</summary>
+    private static readonly Vector3 ByTheLamp = Mattress + new Vector3(0.53f, 0, 0.3f);
+
     private static readonly Pose Sleepy = Slump with { Face = Faces.Drowsy };
 
     private static readonly Pose Bound = Leap with
@@ -57,22 +60,28 @@ public static class BedroomClips
     private static readonly Pose Reaching = Sleepy with
     {
         Away = 1,
-        Offset = new(0.5f, 0, 0.3f),
+        Offset = new(-0.95f, 0, 0),
         Turn = new(Yaw: -12),
         Chest = new(Roll: -7),
         Head = new(Yaw: -8, Roll: 8),
-        LeftArm = Arms.Out.Moved(0.2f, 0.08f, 0.15f),
+        LeftArm = Arms.Out.Moved(0.2f, 0.2f, 0.15f),
         RightLeg = Legs.Sideways,
         TailBase = new(Pitch: 30, Yaw: -40),
         Face = Faces.Drowsy.Looking(1, 0),
     };
 
-    public static FoxClip ReachLamp { get; } = Climb()
+    public static FoxClip ReachLamp { get; } = new FoxClip(Sleepy) { Destination = ByTheLamp }
+        .To(0.3f, Crouch with { Face = Faces.Drowsy })
+        .Rise(0.35f, Bound with { Offset = new(-0.6f, 0.5f, 0) })
+        .Drop(0.3f, Landed with { Offset = new(-1.3f, 0, -0.3f) })
         .To(0.5f, Reaching).Stepping(2)
         .Hold(0.25f)
         .Hold(0.3f).Bobbing(new Pose { LeftArm = new(new(0, -0.18f, 0)) }, 1);
 
-    public static FoxClip LieDown { get; } = Climb()
+    public static FoxClip LieDown { get; } = new FoxClip(Sleepy) { Destination = Mattress }
+        .To(0.3f, Crouch with { Face = Faces.Drowsy })
+        .Rise(0.35f, Bound)
+        .Drop(0.3f, Landed)
         .To(0.25f, SatUp)
         .To(0.45f, Stretching)
         .Hold(0.35f).Shaking(Wiggles.Shiver, 3)
@@ -127,9 +136,4 @@ public static class BedroomClips
         .Drop(0.3f, Sleepy with { Stretch = -0.14f })
         .Snap(0.4f, Sleepy with { Face = Faces.Cross with { Blink = 0.6f } })
         .To(0.5f, Sleepy).Shaking(Wiggles.Sway, 0.5f);
-
-    private static FoxClip Climb() => new FoxClip(Sleepy) { Destination = Mattress }
-        .To(0.3f, Crouch with { Face = Faces.Drowsy })
-        .Rise(0.35f, Bound)
-        .Drop(0.3f, Landed);
 }

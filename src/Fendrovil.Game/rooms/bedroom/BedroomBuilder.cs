@@ -6,13 +6,13 @@ namespace Fendrovil.Game.Rooms;
 /// <summary>Builds the bedroom: its set, its night and the potion button.</summary>
 public static class BedroomBuilder
 {
-    private const int Stars = 30;
+    private const int Stars = 26;
 
     /// <summary>Steps by which points spread over a square evenly, without falling into rows.</summary>
     private static readonly Vector2 Scatter = new(0.7548777f, 0.5698403f);
 
     /// <summary>The wall above the bed, as wide as the widest screen.</summary>
-    private static readonly Rect Sky = new(-3.7f, 0.9f, 7.4f, 3.9f);
+    private static readonly Rect Sky = new(-3.7f, 1.7f, 7.4f, 3.1f);
 
     private static readonly ParticleStyle Snore = new(Picture("snore"))
     {
@@ -70,13 +70,13 @@ public static class BedroomBuilder
         for (int i = 0; i < Stars; i++)
         {
             Vector2 spot = Sky.Min + Sky.Size * new Vector2(i * Scatter.X % 1, i * Scatter.Y % 1);
-            (float delay, float seconds, float size) = (0.3f + i * 0.06f, 2 + i % 5 * 0.4f, 0.4f + i % 4 * 0.17f);
+            (float delay, float seconds, float size) = (0.3f + i * 0.06f, 2 + i % 5 * 0.4f, 0.45f + i % 4 * 0.13f);
             SceneObject star = stars.AddSprite(Picture(i % 3 == 0 ? "night-star" : "twinkle"), spot.X, spot.Y);
             star.Sways(12, seconds * 2, phase: delay).Moves((it, time) =>
             {
                 float twinkle = Maths.Wave(time / seconds + delay * 3);
                 it.Scale = size * Ease.Overshoot(Maths.Progress(delay, delay + 0.6f, time)) * (1 + 0.15f * twinkle);
-                it.Opacity = 0.75f + 0.25f * twinkle;
+                it.Opacity = 0.92f + 0.08f * twinkle;
             });
         }
 
@@ -103,10 +103,14 @@ public static class BedroomBuilder
         Sprite bottle = Sprite.Load("food/potion-energy");
         Button button = panel.AddRightEdge().AddRoundButton(
             SpavacaSoba.PotionButton, bottle, Ramp.Gold, HudBuilder.CornerX, HudBuilder.CornerY, HudBuilder.CornerScale);
-        button.Face.Child("Icon").Scale = 0.4f;
-        SceneObject count = button.Face.AddBadge(0.24f, -0.24f);
-        count.Scale = 0.8f;
-        return count.Children[1].Get<Label>();
+        button.Face.Child("Icon").Scale = 0.34f;
+
+        // The count hangs in line with the room buttons' percentages.
+        SceneObject tag = button.Face.AddChild("Count", y: -0.52f / HudBuilder.CornerScale);
+        tag.Scale = 1 / HudBuilder.CornerScale;
+        tag.AddSprite(Sprite.Load("pet/room-tag")).Get<SpriteRenderer>().Tint = Ramp.Violet.Base;
+        tag.AddSprite(Sprite.Load("pet/room-tag-rim"));
+        return tag.AddLabel(new TextStyle(21, Colour.White) { Wraps = false }, 0, 0, 0.6f, 0.3f);
     }
 
     private static Sprite Picture(string name) => Sprite.Load($"bedroom/{name}");

@@ -13,7 +13,7 @@ public sealed class Night : Component
 
     private const float DuskSeconds = 0.5f;
 
-    private static readonly Colour Moonlight = new(0.42f, 0.45f, 0.74f);
+    private static readonly Colour Moonlight = new(0.58f, 0.56f, 0.8f);
     private static readonly Vector3 MouthToSnores = new(0.55f, 0.75f, 0);
 
     [Wired] private readonly PetBody body = null!;

@@ -1,7 +1,9 @@
+using Fendrovil.Game.Pet;
+
 namespace Fendrovil.Game.Rooms;
 
 /// <summary>
-/// What is seen of petting: little hearts rise from the finger, and above the pet a big one beats inside a glass
+/// What is seen of petting: little hearts float up on either side of the pet, and above him a big one beats inside a glass
 /// outline, which it fills as his fun grows.
 /// </summary>
 public sealed class PettingHeart : Component
@@ -9,6 +11,10 @@ public sealed class PettingHeart : Component
     private const string Beating = "SrcePulse";
     private const string Bursting = "Srce";
     private const float BurstSeconds = 0.25f;
+    private const float CaressSeconds = 0.2f;
+
+    /// <summary>How far to the side the little hearts must keep, to pass the face of a fully grown pet.</summary>
+    private const float CheekDistance = 2.1f;
 
     /// <summary>How far above his mouth the heart floats: clear of his ears, and of the coin counter.</summary>
     private const float Lift = 3.1f;
@@ -16,27 +22,26 @@ public sealed class PettingHeart : Component
 
     private static readonly ParticleStyle Caress = new(Icons.Heart)
     {
-        Rate = 5,
-        Area = new Vector2(0.5f, 0.3f),
-        Direction = (10, 170),
-        Speed = (1.6f, 2.6f),
-        Drag = 1.5f,
-        Gravity = new Vector2(0, 2),
-        Lifetime = (0.8f, 1.1f),
-        Scale = (0.25f, 0.5f),
+        Area = new Vector2(0.7f, 0.6f),
+        Direction = (70, 110),
+        Speed = (1, 1.7f),
+        Lifetime = (1.1f, 1.5f),
+        Scale = (0.2f, 0.35f),
+        Growth = 2.2f,
         Spin = (-30, 30),
     };
 
     private static readonly ParticleStyle Shower = Effects.StarBurst with
     {
         Sprites = [Icons.Heart, Icons.Heart, Icons.Sparkle],
-        Burst = 30,
+        Burst = 26,
+        Speed = (2.5f, 7),
         Lifetime = (0.9f, 1.5f),
         Scale = (0.35f, 0.85f),
         Spin = (-90, 90),
     };
 
-    [Wired] private readonly Pet.PetBody body = null!;
+    [Wired] private readonly PetBody body = null!;
 
     private readonly SceneObject _gauge;
     private readonly Animator _animator;
@@ -53,7 +58,7 @@ public sealed class PettingHeart : Component
         _animator = _gauge.Add(new Animator(beat)
             .With(new AnimationClip(Beating, 0.8f, t => beat.Scale = 1 + 0.16f * Ease.Wobble(t)) { Loops = true })
             .With(new AnimationClip(Bursting, BurstSeconds, t => beat.Scale = 1 + 0.6f * Ease.In(t))));
-        _caress = holder.AddChild("Caress").Add(new ParticleSystem(Caress) { IsEmitting = false });
+        _caress = holder.AddChild("Caress").Add(new ParticleSystem(Caress));
         srcePartikle = holder.AddChild("srcePartikle", shown: false).Add(new ParticleSystem(Shower)).Object;
     }
 
@@ -70,13 +75,13 @@ public sealed class PettingHeart : Component
     {
         UgasiSrce();
         Object.Y = MathF.Min(body.pozicijaUsta.Position.Y + Lift, HighestY);
-        _caress.IsEmitting = true;
         _gauge.Show();
+        StartRoutine(SendHearts());
     }
 
     public void Burst()
     {
-        _caress.IsEmitting = false;
+        StopRoutine(nameof(SendHearts));
         _animator.Play(Bursting);
         srcePartikle.Show();
         StartRoutine(HideWhenBurst());
@@ -84,13 +89,21 @@ public sealed class PettingHeart : Component
 
     public void UgasiSrce()
     {
-        StopRoutine(nameof(HideWhenBurst));
-        (_caress.IsEmitting, srce.Scale) = (false, 0);
+        StopAllRoutines();
+        srce.Scale = 0;
         _gauge.Hide();
         srcePartikle.Hide();
     }
 
-    protected override void OnFrame() => _caress.Object.Position = Scene.HudCamera.ScreenToWorld(Input.Pointer);
+    private Routine SendHearts()
+    {
+        for (int side = 1; ; side = -side)
+        {
+            var beside = new Vector3(side * CheekDistance * body.Velicina3DModela.Scale, -1, 0);
+            _caress.Emit(1, body.pozicijaUsta.Position + beside);
+            yield return Wait.Seconds(CaressSeconds);
+        }
+    }
 
     private Routine HideWhenBurst()
     {
