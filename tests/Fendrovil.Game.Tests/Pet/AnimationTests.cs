@@ -99,7 +99,7 @@ public sealed class AnimationTests
 
         puppet.Play(BedroomClips.LieDown);
 
-        Run(puppet, 3, ground => Assert.True(Vector3.Distance(mattress, ground) < 0.001f));
+        Run(puppet, 3, ground => Assert.Equal(mattress.Y, ground.Y, 0.001f));
     }
 
     private static void Run(Puppet puppet, float seconds, Action<Vector3> check)

@@ -8,7 +8,7 @@ namespace Fendrovil.Art.Fox;
 public static class BedroomClips
 {
     /// <summary>His <see cref="Puppet.Footing"/> in the bedroom: on the rug, with his tail clear of the bed.</summary>
-    public static readonly Vector3 Bedside = new(0.04f, Room.FloorY, -0.2f);
+    public static readonly Vector3 Bedside = new(-0.04f, Room.FloorY, -0.2f);
 
     private static readonly Vector3 Mattress = BedroomSet.BedFoot with { Y = BedroomSet.MattressTopY };
 
