@@ -27,7 +27,7 @@ public static class Keys
     public const string HasLeftGym = "ZavrsioTeretanu";
     public const string HasOpenedMiniGames = "minigamesposletut";
 
-    /// <summary>A presence flag, drawn anew at each launch: the living room's chest looks like one, not like a gift.</summary>
+    /// <summary>A presence flag, drawn at each launch: without it the living room's chest is a gift.</summary>
     public const string ChestDraw = "IzborKovcega";
 
     /// <summary>"da" or "ne".</summary>

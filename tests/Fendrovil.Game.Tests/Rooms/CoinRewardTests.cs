@@ -18,7 +18,6 @@ public sealed class CoinRewardTests : RoomTest
         Assert.False(Game.IsShown("novcic"));
         Game.Wait(0.3f);
         Assert.True(Game.IsShown("novcic") && Heard(Sfx.Reward));
-        for (int i = 0; i < 4; i++) { Game.Shot($"/tmp/rooms/k{i}.png"); Game.Wait(0.22f); } //X
         Game.Wait(3);
         Assert.Equal((objects, coins), (panel.Tree().Count(), Game.Settings.GetInt(Keys.Coins)));
 

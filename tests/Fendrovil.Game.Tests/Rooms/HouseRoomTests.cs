@@ -16,7 +16,7 @@ public sealed class HouseRoomTests : RoomTest
         {
             Swipe(Wall, to);
             Assert.Equal(next, CurrentRoom);
-            Assert.Equal(Game.Get<HouseHud>().AktivnoDugmeZaSobu(next), Assert.Single(Game.Stage.FindAll("AktivnoDugmeZaSobu")));
+            Assert.Equal([Game.Get<HouseHud>().AktivnoDugmeZaSobu(next)], Game.Stage.FindAll("AktivnoDugmeZaSobu"));
         }
     }
 
@@ -120,7 +120,7 @@ public sealed class HouseRoomTests : RoomTest
         List<(string Name, Rect Area)> taken = [("his face", Rect.Around(mouth + new Vector2(0, face.Y / 4), face))];
         foreach (Collider control in Game.Stage.Scene.Root.Child("Interface").All<Collider>().Where(it => it.IsLive))
         {
-            Rect area = control.Object.ToWorld(Rect.Around(control.Offset.AsVector2(), control.Size.AsVector2() * 0.98f));
+            Rect area = control.Object.ToWorld(Rect.Around(control.Offset.AsVector2(), control.Size.AsVector2()));
             Assert.All(taken, other => Assert.False(area.Overlaps(other.Area), $"{control.Name} covers {other.Name}"));
             Assert.True(Game.Stage.Scene.HudCamera.Sight.Contains(area.Centre), $"{control.Name} is off screen");
             taken.Add((control.Name, area));

@@ -11,7 +11,7 @@ public sealed class LivingRoomTests : RoomTest
     [InlineData(6, PetColliders.Belly, 3, false)]
     [InlineData(1, PetColliders.Head, 3, false)]
     [InlineData(6, PetColliders.Head, 4, true)]
-    public void Petting_raises_fun_and_bursts_the_heart_if_it_is_long(int stage, string spot, float seconds, bool bursts)
+    public void Petting_raises_fun_and_if_long_bursts_the_heart(int stage, string spot, float seconds, bool bursts)
     {
         Launch((Keys.GrowthStage, stage), (Fun, 40));
         Game.Press(spot);

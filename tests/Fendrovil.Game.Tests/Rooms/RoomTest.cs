@@ -2,7 +2,7 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Tests;
 
-/// <summary>Opens the house with a content pet and no hints, for the tests of its rooms to change what they need.</summary>
+/// <summary>Opens the house with a content pet and no hints, for the tests of its rooms.</summary>
 public abstract class RoomTest : IDisposable
 {
     protected const string Fun = "EnergijaSobaIgra";

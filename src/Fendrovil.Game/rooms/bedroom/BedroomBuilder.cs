@@ -42,7 +42,8 @@ public static class BedroomBuilder
     {
         SceneObject set = house.AddSet(Room.Bedroom, "3SobaSpavaca3d");
         SceneObject panel = house.AddPanel(Room.Bedroom, SpavacaSoba.ObjectName);
-        panel.Add(new SpavacaSoba { Night = panel.AddNight(set.AddBedroom()), potionDugmeText = AddPotionButton(panel) });
+        Night night = panel.AddNight(set.AddBedroom());
+        panel.Add(new SpavacaSoba { Night = night, potionDugmeText = AddPotionButton(panel) });
     }
 
     /// <summary>Adds the lamp's switch and the night's pictures to a bedroom's panel.</summary>
@@ -62,10 +63,12 @@ public static class BedroomBuilder
         });
     }
 
-    /// <summary>They come out one after another, and twinkle each at its own pace.</summary>
+    /// <summary>They come out one after another over a warm glow, and twinkle each at its own pace.</summary>
     private static SceneObject AddStars(SceneObject night)
     {
         SceneObject stars = night.AddChild("zvezdiceSpavanje", shown: false);
+        SpriteRenderer glow = stars.AddSprite(Icons.Glow, 0, 0.1f, 5.5f).FadesIn(2).Get<SpriteRenderer>();
+        (glow.Tint, glow.Glows) = (Ramp.Orange.Light.Faded(0.17f), true);
         stars.AddChild("Stardust", y: 1).Add(new ParticleSystem(Stardust));
         for (int i = 0; i < Stars; i++)
         {
@@ -100,9 +103,9 @@ public static class BedroomBuilder
 
     private static Label AddPotionButton(SceneObject panel)
     {
-        Sprite bottle = Sprite.Load("food/potion-energy");
         Button button = panel.AddRightEdge().AddRoundButton(
-            SpavacaSoba.PotionButton, bottle, Ramp.Gold, HudBuilder.CornerX, HudBuilder.CornerY, HudBuilder.CornerScale);
+            SpavacaSoba.PotionButton, Sprite.Load("food/potion-energy"), Ramp.Gold,
+            HudBuilder.CornerX, HudBuilder.CornerY, HudBuilder.CornerScale);
         button.Face.Child("Icon").Scale = 0.34f;
 
         // The count hangs in line with the room buttons' percentages.

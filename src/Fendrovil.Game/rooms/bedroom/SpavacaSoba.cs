@@ -3,7 +3,7 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>The bedroom, where the lamp puts the pet to sleep and wakes him, and a potion can stand in for a night.</summary>
+/// <summary>The bedroom, where the lamp puts the pet to sleep and wakes him.</summary>
 public sealed partial class SpavacaSoba() : HouseRoom(Room.Bedroom)
 {
     public const string ObjectName = "3SobaSpavaca2d";
@@ -110,7 +110,8 @@ public sealed partial class SpavacaSoba() : HouseRoom(Room.Bedroom)
 
     protected override void KlikNa3DObjekat(string name)
     {
-        if (name is PetColliders.PropellerCap || (name is PetColliders.LeftArm or PetColliders.RightArm && !spavaAvatar))
+        bool isArm = name is PetColliders.LeftArm or PetColliders.RightArm;
+        if (name is PetColliders.PropellerCap || (isArm && !spavaAvatar))
         {
             base.KlikNa3DObjekat(name);
         }

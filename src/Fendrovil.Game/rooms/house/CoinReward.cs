@@ -10,7 +10,7 @@ public sealed class CoinReward : Component
     private const float RewardPeriod = 15;
     private const int TrailStars = 4;
 
-    private static readonly Vector3 Start = new(1.3f, 0.4f, 0);
+    private static readonly Vector3 Start = new(1.7f, 1.5f, 0);
 
     [Wired] private readonly KontrolaZvuka zvuci = null!;
 
@@ -90,6 +90,7 @@ public sealed class CoinReward : Component
     private void SendStar(float speed, float scale)
     {
         Vector3 from = Start - Object.LocalPosition + new Vector3(Dice.Range(-0.7f, 0.7f), Dice.Range(-0.4f, 0.4f), 0);
-        Object.AddSprite(Icons.Star, from.X, from.Y, scale).Spins(300).Add(new KretanjeZvezdica(Object.Position, speed));
+        SceneObject star = Object.AddSprite(Icons.Star, from.X, from.Y, scale).Spins(300);
+        star.Add(new KretanjeZvezdica(Object.Position, speed));
     }
 }

@@ -53,7 +53,8 @@ public sealed class Gesture
     }
 
     /// <summary>Whether the finger is on the thing of the room that it came down on.</summary>
-    public bool IsStillOnObject(Component reader) => reader.Scene.MainCamera.NameAt(reader.Input.Pointer) == rez3dKamera;
+    public bool IsStillOnObject(Component reader) =>
+        reader.Scene.MainCamera.NameAt(reader.Input.Pointer) == rez3dKamera;
 
     /// <summary>How the finger has moved since the press; once it has left, how it had moved by then.</summary>
     public Swipe IspitivanjeSvajpa(Component reader)

@@ -116,7 +116,8 @@ public abstract partial class HouseRoom
     }
 
     /// <summary>Whether a finger is down on that thing of the room.</summary>
-    protected bool IsHolding(string name) => Gesture is { IsHeld: true, IsOnInterface: false } && Gesture.rez3dKamera == name;
+    protected bool IsHolding(string name) =>
+        Gesture is { IsHeld: true, IsOnInterface: false } && Gesture.rez3dKamera == name;
 
     protected Routine ProveriSwipePrazno()
     {

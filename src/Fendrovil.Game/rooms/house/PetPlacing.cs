@@ -5,7 +5,7 @@ namespace Fendrovil.Game.Rooms;
 /// <summary>How a room stands the pet in its place, and turns his head.</summary>
 public static class PetPlacing
 {
-    /// <summary>How far from his mouth the finger is, in the interface's units, when his head is fully turned.</summary>
+    /// <summary>How far the finger is from his mouth, in interface units, for a full turn of his head.</summary>
     private const float LookReach = 1.5f;
 
     extension(PetBody body)

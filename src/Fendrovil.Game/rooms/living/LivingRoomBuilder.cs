@@ -39,7 +39,8 @@ public static class LivingRoomBuilder
     }
 
     private static void AddConsoleZone(SceneObject set, string name, Vector3 foot) =>
-        set.AddChild(name, foot.X, foot.Y + LivingRoom.ConsoleSize.Y / 2, foot.Z).Add(Collider.Box(LivingRoom.ConsoleSize));
+        set.AddChild(name, foot.X, foot.Y + LivingRoom.ConsoleSize.Y / 2, foot.Z)
+            .Add(Collider.Box(LivingRoom.ConsoleSize));
 
     /// <summary>The pet's thoughts appear just where the exercise console's hint hovers.</summary>
     private static void DuckUnderBubble(SceneObject hints, float time) =>
@@ -55,7 +56,8 @@ public static class LivingRoomBuilder
         SceneObject piano = set.AddChild("klavir", foot.X, foot.Y, foot.Z, shown: false);
         piano.AddChild("Model", -foot.X, -foot.Y, -foot.Z).Add(new ModelRenderer(PianoRoom.Piano));
         piano.Add(new PianoApproach());
-        return piano.Moves((it, time) => it.Scale = MathF.Max(0.001f, Ease.Overshoot(Maths.Progress(0.35f, 0.85f, time))));
+        return piano.Moves((it, time) =>
+            it.Scale = MathF.Max(0.001f, Ease.Overshoot(Maths.Progress(0.35f, 0.85f, time))));
     }
 
     private static void AddActivityButton(SceneObject edge, string name, string icon, Ramp ramp, float x)
@@ -64,13 +66,14 @@ public static class LivingRoomBuilder
         button.Face.Child("Icon").Sways(4, seconds: 2.4f, phase: x);
     }
 
-    /// <summary>It opens an advert, so a player does not see it. Each launch draws whether it looks like a gift.</summary>
+    /// <summary>It opens an advert, so only test mode shows it. It looks like a chest or a gift.</summary>
     private static (SceneObject Chest, SceneObject FirstLook) AddChest(SceneObject panel)
     {
         Button chest = panel.AddButton(DnevnaSoba.ChestButton, -1.12f, ButtonY - 0.1f, 0.85f, 0.8f).InTestModeOnly();
         bool isChest = panel.Scene.Stage.Settings.Has(Keys.ChestDraw);
         chest.Face.AddSprite(Icons.Rays, scale: 0.4f).Spins(20);
-        SceneObject looks = chest.Face.AddChild("Looks").Moves((it, time) => it.Roll = 14 * Ease.Wobble(MathF.Min(1, time % 3)));
+        SceneObject looks = chest.Face.AddChild("Looks")
+            .Moves((it, time) => it.Roll = 14 * Ease.Wobble(MathF.Min(1, time % 3)));
         SceneObject first = looks.AddSprite(Picture("chest"), name: "kovceg1");
         first.IsShown = isChest;
         looks.AddSprite(Picture("gift"), name: "kovceg2").IsShown = !isChest;

@@ -3,8 +3,8 @@ using Fendrovil.Game.Pet;
 namespace Fendrovil.Game.Rooms;
 
 /// <summary>
-/// What is seen of petting: little hearts float up on either side of the pet, and above him a big one beats inside a glass
-/// outline, which it fills as his fun grows.
+/// What is seen of petting: little hearts float up on either side of the pet, and above him a big one beats
+/// inside a glass outline, which it fills as his fun grows.
 /// </summary>
 public sealed class PettingHeart : Component
 {
