@@ -3,12 +3,11 @@ namespace Fendrovil.Game.Menus;
 /// <summary>The pieces that the menus are made of: the heading, the scrolling list and its rows.</summary>
 public static class MenuLayout
 {
-    /// <summary>Where the heading ends and a screen's own content begins.</summary>
-    public const float Top = 3.7f;
     public const float RowWidth = 5;
     public const float RowHeight = 1.08f;
     public const float RowPitch = 1.15f;
 
+    private const float Top = 3.66f;
     private const float Bottom = -5;
     private const float BottomMargin = 0.15f;
 
@@ -42,29 +41,36 @@ public static class MenuLayout
         {
             SceneObject window = parent.AddChild("Window");
             window.Clip = new Rect(-Widgets.Everywhere.X / 2, Bottom, Widgets.Everywhere.X, top - Bottom);
+            parent.AddStretched(Picture("rail"), 0, top, Widgets.Everywhere.X, Picture("rail").Bounds.Height);
             return window.AddChild("sliderHolder").Add(new ScrollingList());
         }
 
         /// <summary>A wide button with a picture and a caption.</summary>
         /// <param name="spare">The room to leave at its right end.</param>
-        public Button AddRow(string name, float y, Sprite picture, UiText caption, float spare = 0.8f)
+        public Button AddRow(string name, float y, Sprite? picture, UiText caption, float spare = 0.8f)
         {
             const float CaptionLeft = -1.35f;
             float captionWidth = RowWidth / 2 - spare - CaptionLeft;
             Button row = parent.AddButton(name, 0, y, RowWidth, RowHeight);
             row.Face.AddCard(0, 0, RowWidth, RowHeight);
-            row.Face.AddFitted(picture, -1.92f, 0.05f, 0.8f);
             row.Face.AddLabel(RowStyle, CaptionLeft + captionWidth / 2, 0.05f, captionWidth, 0.78f).Says(caption);
+            if (picture is not null)
+            {
+                row.Face.AddRowPicture(picture);
+            }
+
             return row;
         }
 
         /// <summary>A row with an arrow, for what opens something else.</summary>
-        public Button AddLinkRow(string name, float y, Sprite picture, UiText caption, float spare = 0.8f)
+        public Button AddLinkRow(string name, float y, Sprite? picture, UiText caption, float spare = 0.8f)
         {
             Button row = parent.AddRow(name, y, picture, caption, spare);
             row.Face.AddSprite(Ramp.Orange.Dye(Icons.Arrow, Ramp.Sky), 2.08f, 0.05f, 0.7f);
             return row;
         }
+
+        public SceneObject AddRowPicture(Sprite picture) => parent.AddFitted(picture, -1.92f, 0.05f, 0.8f);
 
         /// <summary>A sprite scaled so that its longer side has that size.</summary>
         public SceneObject AddFitted(Sprite sprite, float x, float y, float size) =>

@@ -6,5 +6,9 @@ public static class MenusBuilder
     public static void Build(House house)
     {
         MinigamesMenuBuilder.Build(house);
+        SettingsBuilder.Build(house);
+        HowToScreenBuilder.Build(house);
+        InformationBuilder.Build(house);
+        CoinShopBuilder.Build(house);
     }
 }

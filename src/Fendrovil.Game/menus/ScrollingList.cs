@@ -20,9 +20,16 @@ public sealed class ScrollingList : Component
     private float _speed;
     private bool _isGrabbed;
 
-    public float granicaGore { get; set; }
-
-    public bool blokirajSlide { get; set; }
+    /// <summary>At 0 the list cannot be dragged.</summary>
+    public float granicaGore
+    {
+        get;
+        set
+        {
+            field = value;
+            MoveTo(Object.Y);
+        }
+    }
 
     private float FingerY => Scene.HudCamera.ScreenToWorld(Input.Pointer).Y;
 
@@ -40,7 +47,7 @@ public sealed class ScrollingList : Component
         if (Input.WasPressed && !KontrolaDijaloga.aktivanDijalog)
         {
             (pocetnaSlider, pocetnaMis, vremeKlika) = (Object.Y, FingerY, Time.RealNow);
-            (_isGrabbed, _speed) = (!blokirajSlide, 0);
+            (_isGrabbed, _speed) = (true, 0);
         }
         else if (_isGrabbed)
         {

@@ -6,7 +6,7 @@ namespace Fendrovil.Game.Menus;
 public static class MinigamesMenuBuilder
 {
     private const int Columns = 2;
-    private const float ListTop = 3.02f;
+    private const float ListTop = 2.88f;
     private const float PictureY = 0.215f;
     private const float SecondsBetweenCards = 0.025f;
 
@@ -18,7 +18,7 @@ public static class MinigamesMenuBuilder
         SceneObject screen = house.AddMenu(
             FullScreen.MiniGames, "4MiniGamesEkran", Ramp.Violet, UiText.MinigamesTitle, MiniGamesEkran.CloseButton);
         CoinsHolderDugme.AddTo(screen, 0, 3.42f);
-        ScrollingList list = screen.AddList(ListTop);
+        ScrollingList list = screen.AddList(ListTop + 0.1f);
         foreach ((int index, GameCard game) in GameCard.All.Index())
         {
             AddCard(list.Object, game, index);

@@ -30,6 +30,6 @@ public static class LanguageBuilder
             JezikEkran.FlagPrefix + index, (column - (Columns - 1) / 2f) * Cell.X, 2.7f - row * Cell.Y, Tile.X, Tile.Y);
         button.Face.AddCard(0, 0, Tile.X, Tile.Y);
         button.Face.AddLabel(NameStyle, 0, -0.34f, Tile.X - 0.14f, 0.36f).Text = Languages.OwnNames[index];
-        return button.Face.AddSprite(Sprite.Load($"flags/{language.ToLowerInvariant()}"), 0, 0.22f, 0.95f).Parent!;
+        return button.Face.AddSprite(Languages.Flag(language), 0, 0.22f, 0.95f).Parent!;
     }
 }

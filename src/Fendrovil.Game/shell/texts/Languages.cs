@@ -35,6 +35,8 @@ public static class Languages
     /// <summary>What each language calls itself.</summary>
     public static IReadOnlyList<string> OwnNames { get; } = [.. Table.Select(row => row.OwnName)];
 
+    public static Sprite Flag(string language) => Sprite.Load($"flags/{language.ToLowerInvariant()}");
+
     /// <summary>A stored name that is none of ours reads as English, so it never gets into a file's path.</summary>
     public static string Current(SettingsStore settings) =>
         settings.GetString(Keys.Language) is var stored && ImenaLok.Contains(stored) ? stored : English;
