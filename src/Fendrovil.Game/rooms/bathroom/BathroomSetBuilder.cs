@@ -104,9 +104,12 @@ public static class BathroomSetBuilder
         return new BathroomFittings(curtain, toilet, sponge, lather, tus, AddShower(tus), pieces.Mug);
     }
 
-    /// <summary>The button that opens tooth brushing, by the sink, with the two hints that draw the eye to it.</summary>
+    /// <summary>
+    /// The button that opens tooth brushing, by the sink, with the two hints that draw the eye to it.
+    /// </summary>
     /// <param name="hints">Where the hints go: the panel, or a holder at its centre.</param>
-    public static (SceneObject LavaboAnim, SceneObject PolicaAnim) AddTeethButton(this SceneObject panel, SceneObject hints)
+    public static (SceneObject LavaboAnim, SceneObject PolicaAnim) AddTeethButton(
+        this SceneObject panel, SceneObject hints)
     {
         const float X = -2.27f;
         const float Y = -0.92f;

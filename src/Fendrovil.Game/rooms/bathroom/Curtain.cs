@@ -2,7 +2,9 @@ using Fendrovil.Art.Rooms.Bathroom;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>The curtain before the toilet. It runs along its rail by itself, or as a finger pulls it across or down.</summary>
+/// <summary>
+/// The curtain before the toilet. It runs along its rail by itself, or as a finger pulls it across or down.
+/// </summary>
 public sealed class Curtain(Collider grip) : Component
 {
     public const string Name = "Zavesa";

@@ -2,7 +2,9 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>The bathroom, where the pet goes to the toilet, is soaped and showered, and is taken to brush his teeth.</summary>
+/// <summary>
+/// The bathroom, where the pet goes to the toilet, is soaped and showered, and is taken to brush his teeth.
+/// </summary>
 public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHints hints) : HouseRoom(Room.Bathroom)
 {
     private const string FirstVisitKey = "prviputkupatilo";

@@ -3,7 +3,9 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>The foam on the pet. Each blob is a child of this object, and clings to one spot of him as he moves.</summary>
+/// <summary>
+/// The foam on the pet. Each blob is a child of this object, and clings to one spot of him as he moves.
+/// </summary>
 public sealed class Lather : Component
 {
     public const int MostBlobs = 100;
@@ -54,7 +56,8 @@ public sealed class Lather : Component
         }
     }
 
-    private Vector3 PlaceOf(int spot) => InPlane(_pet.PositionOf(LatherSpots.All[spot].Bone, LatherSpots.All[spot].RestPoint));
+    private Vector3 PlaceOf(int spot) =>
+        InPlane(_pet.PositionOf(LatherSpots.All[spot].Bone, LatherSpots.All[spot].RestPoint));
 
     private Vector3 InPlane(Vector3 point)
     {

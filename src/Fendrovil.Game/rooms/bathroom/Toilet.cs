@@ -6,9 +6,12 @@ namespace Fendrovil.Game.Rooms;
 /// The staging of a visit to the toilet: he vanishes from the tub in a puff of bubbles, the curtain shuts, and notes or
 /// little clouds rise from behind it.
 /// </summary>
-public sealed class Toilet(Curtain zavesa, ParticleSystem puff, ParticleSystem humming, ParticleSystem whiffs) : Component
+public sealed class Toilet(Curtain zavesa, ParticleSystem puff, ParticleSystem humming, ParticleSystem whiffs)
+    : Component
 {
-    /// <summary>A younger pet is drawn as large as this stage while he sits there, and an older one fully grown.</summary>
+    /// <summary>
+    /// A younger pet is drawn as large as this stage while he sits there, and an older one fully grown.
+    /// </summary>
     private const int SmallestStage = 4;
     private const int PuffBubbles = 26;
 

@@ -125,7 +125,8 @@ public abstract class Brushing(CloseUp view) : Component
         Repeat(FirstNagSeconds, NagSeconds, ZvukKadNijeOpraoZube);
     }
 
-    private void ZvukKadNijeOpraoZube() => kojiZvuk.PustiZvuk(DaLiJeZavrsioPranjeZuba() ? Sfx.TeethClean : Sfx.BrushNag);
+    private void ZvukKadNijeOpraoZube() =>
+        kojiZvuk.PustiZvuk(DaLiJeZavrsioPranjeZuba() ? Sfx.TeethClean : Sfx.BrushNag);
 
     private void Act(bool isBrushed = false, bool isDone = false)
     {

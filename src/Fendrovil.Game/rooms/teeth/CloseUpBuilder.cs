@@ -4,14 +4,16 @@ using Fendrovil.Game.Customisation;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>Builds the close-up of the pet at the sink with his mouth wide open, for the house and for the tutorial.</summary>
+/// <summary>
+/// Builds the close-up of the pet at the sink with his mouth wide open, for the house and for the tutorial.
+/// </summary>
 public static class CloseUpBuilder
 {
     /// <summary>The middle of his open mouth, on the panel.</summary>
     public static readonly Vector2 MouthCentre = new(0, -1.25f);
 
     /// <summary>Where the handle of the resting brush is.</summary>
-    public static readonly Vector2 BrushHandle = new(1, -3.1f);
+    public static readonly Vector2 BrushHandle = new(0.5f, -3.1f);
 
     internal static readonly Sprite Gleam = Piece("gleam");
 
@@ -43,7 +45,9 @@ public static class CloseUpBuilder
         Growth = 0.3f,
     };
 
-    /// <param name="panel">Centred on the interface camera. The close-up fills it, behind whatever else is put there.</param>
+    /// <param name="panel">
+    /// Centred on the interface camera. The close-up fills it, behind whatever else is put there.
+    /// </param>
     public static CloseUp AddCloseUp(this SceneObject panel)
     {
         SceneObject mirrorMiddle = AddBackground(panel);
@@ -77,14 +81,23 @@ public static class CloseUpBuilder
     private static SceneObject AddBackground(SceneObject panel)
     {
         const float Nearness = 4;
+        const float SideWidth = 2.34f;
+        const float BeadWidth = 0.33f;
         panel.AddChild("Pozadina", z: WallZ).Add(new ModelRenderer(CloseUpWall.Model)).Object
             .CoveredWith(Covering.BathroomWall.Enlarged(Nearness), BathroomSet.Slots.Wall)
             .CoveredWith(Covering.BathroomWallTiles.Enlarged(Nearness), BathroomSet.Slots.WallTiles);
 
         SceneObject mirror = panel.AddChild("Ogledalo", z: MirrorZ);
+        float gap = MathF.Max(Widgets.ScreenWidth, panel.Scene.HudCamera.Sight.Width) - 2 * SideWidth;
+        int beads = (int)MathF.Ceiling(gap / BeadWidth);
+        List<SceneObject> frame =
+        [
+            .. Enumerable.Range(0, beads)
+                .Select(i => mirror.AddSprite(Piece("mirror-bead"), ((i + 0.5f) / beads - 0.5f) * gap)),
+        ];
         SceneObject middle = mirror.AddChild("sredinaOgledalo");
-        middle.AddSprite(Piece("mirror-middle"));
-        List<SceneObject> frame = [middle.AddSprite(Piece("mirror-top"))];
+        middle.AddSprite(Piece("mirror-middle")).LocalPosition = Vector3.UnitZ / 2;
+        frame.Add(middle.AddSprite(Piece("mirror-top")));
         foreach ((SceneObject edge, int side) in new[] { (mirror.AddLeftEdge(), 1), (mirror.AddRightEdge(), -1) })
         {
             edge.LocalScale = new Vector3(side, 1, 1);
@@ -113,7 +126,9 @@ public static class CloseUpBuilder
     private static SceneObject AddDirt(SceneObject mouth, (string Kind, float X, float Y) piece, int index)
     {
         SceneObject dirt = mouth.AddChild(
-            $"{KolizijaSaStrokomNaZubima.DirtMark}{index}", piece.X / Sprite.PixelsPerUnit, -piece.Y / Sprite.PixelsPerUnit);
+            $"{KolizijaSaStrokomNaZubima.DirtMark}{index}",
+            piece.X / Sprite.PixelsPerUnit,
+            -piece.Y / Sprite.PixelsPerUnit);
 
         // Over the foam, so that the player sees what is left to do.
         dirt.Order = 2;

@@ -2,7 +2,9 @@ using Fendrovil.Art.Fox;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>The pet's head in close-up. It acts on its animator's parameters and carries the open mouth along.</summary>
+/// <summary>
+/// The pet's head in close-up. It acts on its animator's parameters and carries the open mouth along.
+/// </summary>
 public sealed class CloseUpPet(Animator animator, SceneObject figure, SceneObject mouth) : Component
 {
     /// <summary>He is being brushed.</summary>
@@ -39,7 +41,7 @@ public sealed class CloseUpPet(Animator animator, SceneObject figure, SceneObjec
         }
 
         var brush = new Vector2(animator.GetFloat(PomeranjeUstaVodoravno), animator.GetFloat(PomeranjeUstaUspravno));
-        _puppet.LookAt = isBrushed ? new Vector2(1.5f * brush.X, 2.5f * brush.Y - GazeDrop) : Vector2.Zero;
+        _puppet.LookAt = isBrushed ? new Vector2(2.5f * brush.X, 2.5f * brush.Y - GazeDrop) : Vector2.Zero;
         _puppet.Advance(Time.Delta);
 
         Matrix4x4 head = _puppet.Rig[Bone.Head];

@@ -2,7 +2,9 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>Brushing in the house: clean teeth fill their need, and dirty enough ones earn a coin that is only for show.</summary>
+/// <summary>
+/// Brushing in the house: clean teeth fill their need, and dirty enough ones earn a coin that is only for show.
+/// </summary>
 public sealed class KontrolaPranjaZuba(CloseUp view, CoinReward novcic, SceneObject hint) : Brushing(view)
 {
     private const int Spotless = 25;

@@ -25,7 +25,8 @@ public sealed class PranjeZubaSoba() : HouseRoom(Room.Teeth)
     }
 
     // The brush and the mouth have colliders too.
-    protected override Sfx? SoundOf(string button) => button.Contains("Dugme", StringComparison.Ordinal) ? Sfx.Click : null;
+    protected override Sfx? SoundOf(string button) =>
+        button.Contains("Dugme", StringComparison.Ordinal) ? Sfx.Click : null;
 
     protected override Action? ActionOf(string button) => button switch
     {

@@ -10,7 +10,8 @@ public static class TeethBuilder
         SceneObject panel = house.AddPanel(Room.Teeth, "13PranjeZuba2d");
         panel.Add(new PranjeZubaSoba());
         CloseUp view = panel.AddCloseUp();
-        panel.AddRightEdge().AddCloseButton(PranjeZubaSoba.CloseButton, -HudBuilder.ColumnInset, 4.47f).Object.Scale = 1.08f;
+        panel.AddRightEdge().AddCloseButton(PranjeZubaSoba.CloseButton, -HudBuilder.ColumnInset, 4.47f)
+            .Object.Scale = 1.08f;
 
         SceneObject hint = panel.AddDragHint("BrushHint", CloseUpBuilder.BrushHandle, CloseUpBuilder.MouthCentre);
         panel.Add(new PodesiVrednostPrljavihZuba(view.komadiciHrane));

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>The toothbrush: it follows a finger, turns its bristles to the nearer row of teeth and foams on them.</summary>
+/// <summary>
+/// The toothbrush: it follows a finger, turns its bristles to the nearer row of teeth and foams on them.
+/// </summary>
 public sealed class Toothbrush(SceneObject vrhCetkice, SceneObject drzacPene) : Component
 {
     public const string Name = "Cetkica";

@@ -1,0 +1,80 @@
+using Fendrovil.Art.Audio;
+using Fendrovil.Art.Fox;
+using Fendrovil.Art.Rooms.Bathroom;
+using Fendrovil.Game.Customisation;
+
+namespace Fendrovil.Game.Tests;
+
+public sealed class TeethTests : BathroomTest
+{
+    private static readonly string[] Pieces = [.. Enumerable.Range(0, 10).Select(i => $"Zubi{i}")];
+
+    private int DirtLeft => Pieces.Count(Game.IsShown);
+
+    [Theory]
+    [InlineData(9, 10, true, 540)]
+    [InlineData(10, 8, true, 720)]
+    [InlineData(14, 7, true, 432)]
+    [InlineData(21, 5, false, 540)]
+    [InlineData(22, 0, false, 540)]
+    public void AllTheDirtCanBeBrushedOff(int cleanliness, int pieces, bool earnsCoin, int width)
+    {
+        Enter(width: width, stored: (Keys.Teeth, cleanliness));
+        Game.Tap("ZubiCol");
+        Assert.Equal(pieces, DirtLeft);
+
+        Game.Press("Cetkica");
+        foreach (string piece in Pieces.Where(Game.IsShown))
+        {
+            Game.Move(piece, 0.1f);
+            Game.Wait(0.25f);
+        }
+
+        Game.Run("release\nexpect shown efekatZubi");
+        Assert.Equal((0, earnsCoin ? 1 : 0), (DirtLeft, TimesHeard(Sfx.Reward)));
+        Assert.Equal(pieces > 0 ? (25, 25) : (cleanliness, 0), (Needs.VratiEnergijuCistoceZuba(), Points));
+    }
+
+    [Fact]
+    public void HalfBrushedTeethStayDirtyAndHeNagsUntilTheViewIsLeft()
+    {
+        Enter(stored: (Keys.Teeth, 5));
+        Game.Run("tap ZubiCol\npress Cetkica\nmove Zubi4 0.02\nwait 5");
+        Game.Run("release\nexpect hidden Zubi4\nexpect hidden efekatZubi");
+        Assert.InRange(DirtLeft, 7, 9);
+        Assert.Equal((5, 0), (Needs.VratiEnergijuCistoceZuba(), TimesHeard(Sfx.BrushNag)));
+
+        Game.Run("wait 4.3\npress Cetkica\nmove Zubi1 0.3\nback\nrelease\nwait 11\nexpect running\ntap ZubiCol");
+        Assert.Equal((10, 1), (DirtLeft, TimesHeard(Sfx.BrushNag)));
+    }
+
+    [Theory]
+    [InlineData("CloseDugme", Room.Bathroom)]
+    [InlineData("KupatiloSobaDugme", Room.Bathroom)]
+    [InlineData("DnevnaSobaDugme", Room.Living)]
+    public void EachWayOutBringsTheHiddenButtonsBack(string button, Room room)
+    {
+        Enter();
+        Game.Run($"tap ZubiCol\ntap DressUpDugme\nback\nexpect shown Cetkica");
+        Game.Run($"expect hidden SettingsDugme\ntap {button}");
+        Assert.Equal(room, KontrolaProtokaKrozEkrane.kojaSoba);
+        Assert.Equal((true, room == Room.Living), (Game.IsShown("SettingsDugme"), Game.IsShown("MiniGamesDugme")));
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    public void TheCloseUpHasHisSkinAndTheBathroomsOwnWall(int wall)
+    {
+        Enter(stored: [(Catalogue.BathroomWalls.ChosenKey, wall), (Catalogue.Skins.ChosenKey, 3)]);
+        Material inBathroom = MaterialOn("Soba", BathroomSet.Slots.Wall);
+        Game.Tap("ZubiCol");
+        Assert.Equal(
+            inBathroom with { Tiling = inBathroom.Tiling / 4 }, MaterialOn("Pozadina", BathroomSet.Slots.Wall));
+        Assert.Equal(
+            "Skins/TextureSkinPranjeZuba/3", MaterialOn(FoxModel.GapingHead.Name, FoxModel.HeadSlot).Texture!.Name);
+    }
+
+    private Material MaterialOn(string name, string slot) =>
+        Game.Stage.Find(name)!.Get<ModelRenderer>().MaterialOf(slot)!;
+}
