@@ -168,4 +168,19 @@ public enum UiText
     PartnerOffers = 317,
 
     // Tutorial
+    PetMe = 128,
+    GoToKitchen = 129,
+    FeedMe = 130,
+    GoToBathroom = 131,
+    GoToSink = 132,
+    GoToBed = 133,
+    LampOff = 134,
+    LampOn = 135,
+    WelcomeGift = 136,
+    WellDone = 137,
+    BrushMe = 138,
+    Skip = 139,
+    NameTitle = 143,
+    TeethShine = 365,
+    NameHint = 366,
 }
