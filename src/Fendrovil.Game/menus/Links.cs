@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Menus;
 
-/// <summary>Opens web pages, whose addresses are settings of the installation named <c>FENDROVIL_PAGE_URL</c>.</summary>
+/// <summary>Opens web pages. Each takes its address from the setting <c>FENDROVIL_PAGE_URL</c>.</summary>
 public static class Links
 {
     extension(Component component)

@@ -32,7 +32,8 @@ public static class MenuLayout
     }
 
     /// <summary>Lets the list scroll just far enough to show what ends at that height.</summary>
-    public static void EndAt(this ScrollingList list, float y) => list.granicaGore = MathF.Max(0, Bottom + BottomMargin - y);
+    public static void EndAt(this ScrollingList list, float y) =>
+        list.granicaGore = MathF.Max(0, Bottom + BottomMargin - y);
 
     extension(SceneObject parent)
     {

@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Menus;
 
-/// <summary>What the menus share: clicks by name, and a close button and a back key that lead to the same place.</summary>
+/// <summary>What the menus share: clicks by name, and one way out for the close button and back key.</summary>
 /// <param name="list">The screen's rows, if they scroll.</param>
 /// <param name="tapLimit">A press on a screen with a list that lasts this many seconds is only a scroll.</param>
 public abstract class MenuScreen(ScrollingList? list = null, float tapLimit = 0) : Component

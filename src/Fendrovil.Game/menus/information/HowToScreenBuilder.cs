@@ -33,18 +33,20 @@ public static class HowToScreenBuilder
         (UiText.ControlsPage,
         [
             new(UiText.HowToMouse, Ramp.Gold, Clicking),
-            new(UiText.HowToArrows, Ramp.Green, tile => tile.AddFitted(KeyCaps.Arrows, 0, 0, 1.35f).Pulses(0.03f)),
+            new(UiText.HowToArrows, Ramp.Green, Keycap(KeyCaps.Arrows)),
             new(UiText.HowToCtrl, Ramp.Teal, Turning),
-            new(UiText.HowToEscape, Ramp.Red, tile => tile.AddSprite(MenuLayout.Picture("key-escape"), scale: 1.25f).Pulses(0.04f)),
+            new(UiText.HowToEscape, Ramp.Red, Keycap(MenuLayout.Picture("key-escape"))),
         ]),
     ];
 
     public static void Build(House house)
     {
-        SceneObject screen = house.AddMenu(FullScreen.HowToPlay, "1HowToEkran", Ramp.Teal, UiText.HowToTitle, "xDugmeHowToPlay");
+        SceneObject screen = house.AddMenu(
+            FullScreen.HowToPlay, "1HowToEkran", Ramp.Teal, UiText.HowToTitle, "xDugmeHowToPlay");
         screen.AddArrowButton("LevoDugme", pointsRight: false, -2.2f, HeadingY);
         screen.AddArrowButton("DesnoDugme", pointsRight: true, 2.2f, HeadingY);
-        screen.AddPillButton("TutorijalDugme", Ramp.Green, 0, -4.36f, 3.6f, Icons.Play).Caption.Says(UiText.ReplayTutorial);
+        screen.AddPillButton("TutorijalDugme", Ramp.Green, 0, -4.36f, 3.6f, Icons.Play)
+            .Caption.Says(UiText.ReplayTutorial);
         screen.Add(new HowToEkran([.. Enumerable.Range(0, Pages.Length).Select(number => AddPage(screen, number))]));
     }
 
@@ -64,7 +66,8 @@ public static class HowToScreenBuilder
         for (int dot = 0; dot < Pages.Length; dot++)
         {
             Sprite bead = (dot == number ? Ramp.Gold : Ramp.Teal).Dye(MenuLayout.Picture("dot"), Ramp.Gold);
-            page.AddSprite(bead, (dot - (Pages.Length - 1) / 2f) * DotPitch, DotsY, dot == number ? 1.15f : 0.85f);
+            float x = (dot - (Pages.Length - 1) / 2f) * DotPitch;
+            page.AddSprite(bead, x, DotsY, dot == number ? 1.15f : 0.85f);
         }
 
         return page;
@@ -102,6 +105,8 @@ public static class HowToScreenBuilder
         tile.AddPortrait(Mood.Happy, 0.33f, -0.02f, 0.42f).Sways(20, seconds: 3).Pulses(0.15f, seconds: 3);
         tile.AddSprite(MenuLayout.Picture("key-control"), -0.4f, -0.17f, 0.8f);
     }
+
+    private static Action<SceneObject> Keycap(Sprite key) => tile => tile.AddFitted(key, 0, 0, 1.3f).Pulses(0.03f);
 
     private static Action<SceneObject> FoxWith(Mood mood, string thing) => tile =>
     {

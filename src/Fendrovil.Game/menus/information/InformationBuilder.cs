@@ -12,9 +12,12 @@ public static class InformationBuilder
     {
         AddSupport(house.AddMenu(
             FullScreen.Legal, "5LegalAndSupportEkran", Ramp.Teal, UiText.SupportTitle, "xDugmeLegalAndSupport"));
-        AddPrivacy(house.AddMenu(FullScreen.Privacy, "10PrivacyEkran", Ramp.Green, UiText.PrivacyTitle, "xDugmePrivacy"));
-        AddCredits(house.AddMenu(FullScreen.Credits, "11CreditsEkran", Ramp.Pink, UiText.CreditsTitle, "xDugmeCredits"));
-        AddCharity(house.AddMenu(FullScreen.Charity, "13SaveZuviksEkran", Ramp.Sky, UiText.CharityTitle, "xDugmeSaveZuviks"));
+        AddPrivacy(house.AddMenu(
+            FullScreen.Privacy, "10PrivacyEkran", Ramp.Green, UiText.PrivacyTitle, "xDugmePrivacy"));
+        AddCredits(house.AddMenu(
+            FullScreen.Credits, "11CreditsEkran", Ramp.Pink, UiText.CreditsTitle, "xDugmeCredits"));
+        AddCharity(house.AddMenu(
+            FullScreen.Charity, "13SaveZuviksEkran", Ramp.Sky, UiText.CharityTitle, "xDugmeSaveZuviks"));
     }
 
     private static void AddSupport(SceneObject screen)

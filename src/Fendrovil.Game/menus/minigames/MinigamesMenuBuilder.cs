@@ -31,8 +31,8 @@ public static class MinigamesMenuBuilder
     private static void AddCard(SceneObject holder, GameCard game, int index)
     {
         (int row, int column) = Math.DivRem(index, Columns);
-        Button button = holder.AddButton(
-            MiniGamesEkran.GamePrefix + (index + 1), (column - 0.5f) * Cell.X, ListTop - (row + 0.5f) * Cell.Y, Card.X, Card.Y);
+        (float x, float y) = ((column - 0.5f) * Cell.X, ListTop - (row + 0.5f) * Cell.Y);
+        Button button = holder.AddButton(MiniGamesEkran.GamePrefix + (index + 1), x, y, Card.X, Card.Y);
         SceneObject card = button.Face.AddChild("Card").PopsIn(index * SecondsBetweenCards);
         card.AddCard(0, 0, Card.X, Card.Y);
         card.AddSprite(game.Picture, 0, PictureY);

@@ -29,7 +29,8 @@ public static class SettingsBuilder
             FullScreen.Settings, "0SettingsEkran", Ramp.Sky, UiText.SettingsTitle, "xSettingsDugme");
         ScrollingList list = screen.AddList();
         SceneObject rows = list.Object;
-        Toggle sound = AddSwitch(rows, 0, "ZvuciDugme", DialogLayout.Picture("speaker"), UiText.SoundSwitch, "checkMuzika");
+        Toggle sound =
+            AddSwitch(rows, 0, "ZvuciDugme", DialogLayout.Picture("speaker"), UiText.SoundSwitch, "checkMuzika");
         Toggle reminders =
             AddSwitch(rows, 1, "NotifikacijeDugme", DialogLayout.Picture("bell"), UiText.RemindersTitle, "checkNotif");
         Toggle widget = AddSwitch(rows, 2, "WidgetDugme", Picture("widget"), UiText.WidgetSwitch, "checkWidget");
@@ -51,7 +52,8 @@ public static class SettingsBuilder
             checkWidget = widget,
             zastaveDrzava = [.. Languages.ImenaLok.Select(name => language.AddRowPicture(Languages.Flag(name)))],
             imeJezika = language.AddLabel(
-                new TextStyle(20, Ramp.Orange.Outline) { Align = TextAlign.Right, Wraps = false }, 1.12f, 0.05f, 1.45f, 0.5f),
+                new TextStyle(20, Ramp.Orange.Outline) { Align = TextAlign.Right, Wraps = false },
+                1.12f, 0.05f, 1.45f, 0.5f),
             SignInDugme = rows.Child("SignInDugme"),
             SignOutDugme = rows.Child("SignOutDugme"),
             loadDugme = rows.Child("LoadDugme"),
@@ -60,6 +62,7 @@ public static class SettingsBuilder
 
     private static float RowY(int row) => FirstRowY - row * RowPitch;
 
-    private static Toggle AddSwitch(SceneObject rows, int row, string name, Sprite picture, UiText caption, string check) =>
+    private static Toggle AddSwitch(
+        SceneObject rows, int row, string name, Sprite picture, UiText caption, string check) =>
         Toggle.AddTo(rows.AddRow(name, RowY(row), picture, caption, spare: 1.35f).Face, check, 1.75f, 0.05f);
 }

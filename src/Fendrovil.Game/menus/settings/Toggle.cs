@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Menus;
 
-/// <summary>An on-off switch. Its knob slides over and the track turns green, with a check mark while it is on.</summary>
+/// <summary>An on-off switch. While it is on, its track is green and its knob has a check mark.</summary>
 public sealed class Toggle(SceneObject lit, SceneObject knob, SceneObject check) : Component
 {
     private const float Throw = 0.24f;

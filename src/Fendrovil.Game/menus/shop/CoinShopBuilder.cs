@@ -3,7 +3,7 @@ using static Fendrovil.Game.Menus.MenuLayout;
 
 namespace Fendrovil.Game.Menus;
 
-/// <summary>Builds the coin shop: two tiles that stay at the head of the list, and a column of offers under them.</summary>
+/// <summary>Builds the coin shop: two tiles, and a column of offers under them.</summary>
 public static class CoinShopBuilder
 {
     private const float TilesY = 2.8f;
@@ -13,7 +13,8 @@ public static class CoinShopBuilder
 
     public static void Build(House house)
     {
-        SceneObject screen = house.AddMenu(FullScreen.CoinShop, "6ShopZaCoinsEkran", Ramp.Teal, UiText.VideoTitle, "xDugme");
+        SceneObject screen = house.AddMenu(
+            FullScreen.CoinShop, "6ShopZaCoinsEkran", Ramp.Teal, UiText.VideoTitle, "xDugme");
         ScrollingList list = screen.AddList();
         SceneObject rows = list.Object;
         rows.Add(new CoinPlaces(
@@ -30,7 +31,8 @@ public static class CoinShopBuilder
         AddTreasure(games.Parent!);
         screen.Add(new ShopZaCoinsEkran(list)
         {
-            PozicijeDugmica = [.. Enumerable.Range(0, SocialOffer.All.Count + 1).Select(slot => FirstSlotY - slot * RowPitch)],
+            PozicijeDugmica =
+                [.. Enumerable.Range(0, SocialOffer.All.Count + 1).Select(slot => FirstSlotY - slot * RowPitch)],
             Dugmici = rows.Children.ToDictionary(row => row.Name),
             ikoniceMiniGamesDugme = [.. LivingRoomItems.GamesIcons.Select(games.AddRowPicture)],
         });

@@ -3,7 +3,7 @@ using Fendrovil.Game.Rooms;
 
 namespace Fendrovil.Game.Menus;
 
-/// <summary>The coin shop. It pays for an offer at once, and celebrates it when the player comes back to the game.</summary>
+/// <summary>The coin shop. It pays for an offer at once, and celebrates it when the player is back.</summary>
 public sealed class ShopZaCoinsEkran(ScrollingList list) : MenuScreen(list, TapLimit)
 {
     public const string Invite = "item1InviteFriends";
@@ -16,7 +16,7 @@ public sealed class ShopZaCoinsEkran(ScrollingList list) : MenuScreen(list, TapL
     /// <summary>The minigames menu was opened from here, and closing it comes back.</summary>
     public static bool miniGamesIzShopa;
 
-    /// <summary>How far the list scrolls with no social offer hidden, and with one. With more, everything fits.</summary>
+    /// <summary>How far the list scrolls with no social offer hidden, and with one. With more, all fit.</summary>
     private static readonly float[] ScrollRanges = [2.4f, 1];
 
     private readonly ScrollingList _list = list;

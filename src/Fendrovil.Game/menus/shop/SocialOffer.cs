@@ -21,7 +21,8 @@ public sealed record SocialOffer(
         {
             StartedKey = "PoceoCompanyLike",
         },
-        new("item3LikeGame", "LikeGame", "LikeGame", "LikeGame", "ImaFacebook", 1, "living-room/heart", UiText.LikeGame),
+        new("item3LikeGame", "LikeGame", "LikeGame", "LikeGame", "ImaFacebook", 1,
+            "living-room/heart", UiText.LikeGame),
         new("item6Share", "Share", "Share", "DefaultShare", null, 2, "menus/plane", UiText.ShareGame),
         new("item5FollowTwitter", "FollowOnTwitter", "FollowOnTwitter", "FollowOnTwitter", "ImaTwitter", 6,
             "menus/megaphone", UiText.FollowNews),

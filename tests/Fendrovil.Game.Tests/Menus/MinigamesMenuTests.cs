@@ -1,0 +1,92 @@
+using Fendrovil.Game.Menus;
+
+namespace Fendrovil.Game.Tests.Menus;
+
+public sealed class MinigamesMenuTests : MenuTest
+{
+    private const string Menu = "4MiniGamesEkran";
+
+    private static (bool, bool) LeavingFlags =>
+        (KontrolaProtokaKrozEkrane.izMiniIgrica, !Komunikacija.moguNotifikacije);
+
+    [Theory]
+    [InlineData("Igra1", "4.IksOks")]
+    [InlineData("Igra2", "2.Smash")]
+    [InlineData("Igra3", "9.ZuvikMajmuni")]
+    [InlineData("Igra4", "8.Jump")]
+    [InlineData("Igra5", "5.Spikes")]
+    [InlineData("Igra6", "3.Flappy")]
+    [InlineData("Igra7", "7.WatchOut")]
+    [InlineData("Igra8", "6.Snake")]
+    [InlineData("Igra10", "10.TapTheColor")]
+    public void ACardStartsItsGameAndTheHouseThenOpensOnTheMenu(string card, string scene)
+    {
+        Assert.SkipUnless(Scenes.All(() => null!).Any(recipe => recipe.Name == scene), $"There is no scene {scene}.");
+        OpenMenu();
+        Click(card);
+        Assert.Equal((scene, (true, true)), (Game.Stage.Scene.Name, LeavingFlags));
+
+        Game.Load("GlavnaScena");
+        Assert.True(Game.IsShown(Menu));
+    }
+
+    [Fact]
+    public void RockPaperScissorsStaysInTheHouseAndKeepsTheReminders()
+    {
+        OpenMenu();
+        Click("Igra9");
+        Assert.Equal((Scenes.Main, false, (false, false)), (Game.Stage.Scene.Index, Game.IsShown(Menu), LeavingFlags));
+    }
+
+    [Fact]
+    public void ATiredPetRefusesUntilHisPotionStartsTheGameChosenLast()
+    {
+        OpenMenu(settings => settings.SetInt("EnergijaSpavacaSoba", 5));
+        Click("Igra5");
+        Drag(1);
+        Assert.Equal((0, (false, false)), (Scrolled, LeavingFlags));
+
+        Game.Back();
+        Click("Igra4", "PotionDugme");
+        Assert.Equal("8.Jump", Game.Stage.Scene.Name);
+        Assert.Equal(0, Game.Settings.GetInts(Keys.Potions, 4)[2]);
+    }
+
+    [Fact]
+    public void AFlickGlidesToTheEndAndNeitherItNorALongPressIsAClick()
+    {
+        OpenMenu();
+        Game.Tap("Igra4", hold: 0.2f);
+        Game.Press("Igra4");
+        Game.Move(Game.CentreOf("Igra4") + new Vector2(0, 40), 0.05f);
+        Game.Release();
+        float letGoAt = Scrolled;
+        Game.Wait(2);
+        Assert.True(Game.IsShown(Menu));
+        Assert.InRange(letGoAt, 0.3f, 0.7f);
+        Assert.Equal(Game.Stage.Find("sliderHolder")!.Get<ScrollingList>().granicaGore, Scrolled);
+
+        Drag(-0.5f);
+        float heldAt = Scrolled;
+        Game.Wait(1);
+        Assert.Equal(heldAt, Scrolled, 0.01f);
+        Drag(-3);
+        Assert.Equal(0, Scrolled);
+    }
+
+    [Fact]
+    public void TheCoinCounterLeadsNowhereAndClosingReturnsToTheRoom()
+    {
+        OpenMenu();
+        Click("CoinsHolderDugme", MiniGamesEkran.CloseButton, "MiniGamesDugme");
+        Game.Back();
+        Assert.Equal((false, true), (Game.IsShown(Menu), Game.IsShown("SettingsDugme")));
+        Assert.True(Game.Settings.Has("minigamesposletut") && Game.Settings.Has("LogujSeJednom"));
+    }
+
+    private void OpenMenu(Action<SettingsStore>? arrange = null)
+    {
+        Game.LaunchToHouse(arrange);
+        Click("MiniGamesDugme");
+    }
+}
