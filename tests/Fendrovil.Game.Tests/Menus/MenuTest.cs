@@ -20,7 +20,7 @@ public abstract class MenuTest(bool isTestMode = false) : IDisposable
     {
         foreach (string button in buttons)
         {
-            if (Game.FindPointOn(button) is null)
+            for (int drags = 0; drags < 3 && Game.FindPointOn(button) is null; drags++)
             {
                 Drag(Math.Clamp(-Game.Stage.Find(button)!.Position.Y, -3.5f, 8));
             }
