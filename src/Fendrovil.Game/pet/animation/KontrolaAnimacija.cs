@@ -90,6 +90,14 @@ public sealed partial class KontrolaAnimacija(PetBody pet, SceneObject objekatZa
         blokirajSlusanje = true;
     }
 
+    public Routine Jedenje()
+    {
+        PustiAnimacijuBre(AnimationRow.Idle);
+        yield return Wait.Frame;
+        PustiAnimacijuBre(AnimationRow.WalkToPiano);
+        brojIdleStandardan = 0;
+    }
+
     protected override void OnCreate() => zabranaKlika = false;
 
     protected override void OnRowStart(Animacija row) => zabranaKlika = row.blokirajKlik;

@@ -14,11 +14,11 @@ public sealed class PozicijaBubbles : Component
     /// <summary>By growth stage: the height in the living room, and what each other room adds. The last two share one.</summary>
     private static readonly (float YPoz, float Kitchen, float Bathroom, float Bedroom)[] Heights =
     [
-        (1.1f, 0.7f, -0.82f, 0.51f),
-        (1.3f, 0.7f, -0.87f, 0.36f),
-        (1.5f, 0.5f, -0.82f, 0.2f),
-        (1.6f, 0.7f, -0.87f, 0),
-        (1.9f, 0, -0.55f, 0),
+        (1, 0.7f, -0.82f, 0.51f),
+        (1.05f, 0.7f, -0.87f, 0.36f),
+        (1.2f, 0.5f, -0.82f, 0.2f),
+        (1.05f, 0.7f, -0.87f, 0),
+        (1.6f, 0, -0.55f, 0),
     ];
 
     [Wired] private readonly KontrolaZvuka kojiZvuk = null!;

@@ -37,7 +37,13 @@ public sealed class LevelRing(SceneObject badge, SpriteRenderer bar, SceneObject
         number.ShowNumber(level);
     }
 
-    protected override void OnHide() => Pulse(0);
+    public void ZaustaviAnimaciju()
+    {
+        StopAllRoutines();
+        Pulse(0);
+    }
+
+    protected override void OnHide() => ZaustaviAnimaciju();
 
     private void Pulse(float progress) => badge.Scale = 1 + 0.14f * Ease.Wobble(progress);
 }

@@ -12,6 +12,9 @@ public sealed class GrowthShow(PetPortrait ZuvikSkaleRaste, Label stageName, Par
     private const float TinglesAt = 3;
     private const float GrowingSeconds = 1.4f;
 
+    /// <summary>From 0 to 1: how much nearer a small cub is seen, so that he is not lost on the screen.</summary>
+    private const float CloseUp = 0.8f;
+
     /// <summary>By the stage that he reaches: how large he is drawn, what he then does, and for how long.</summary>
     private static readonly (float Scale, AnimationRow AnimaRaste, float Seconds)[] Stages =
     [
@@ -54,8 +57,9 @@ public sealed class GrowthShow(PetPortrait ZuvikSkaleRaste, Label stageName, Par
     private void Size(int stage, float progress)
     {
         float scale = float.Lerp(Stages[stage - 2].Scale, Stages[stage - 1].Scale, Ease.Overshoot(progress));
+        float zoom = MathF.Pow(Stages[^1].Scale / Stages[stage - 1].Scale, CloseUp);
         float stretch = 1 + 0.16f * Ease.Wobble(progress);
-        ZuvikSkaleRaste.Object.LocalScale = scale * new Vector3(1 / stretch, stretch, 1);
+        ZuvikSkaleRaste.Object.LocalScale = zoom * scale * new Vector3(1 / stretch, stretch, 1);
         ZuvikSkaleRaste.Maturity = float.Lerp(Growth.At(stage - 1).Skale.Y, Growth.At(stage).Skale.Y, progress);
     }
 }
