@@ -29,7 +29,8 @@ public sealed class slusanjeIsmaranje(PetBody pet) : Component
             return;
         }
 
-        animacije.ZaustaviCekanje(alsoLater: true);
+        // Not also later: if what he heard was a click, that touch is about to start the idle that must follow.
+        animacije.ZaustaviCekanje(alsoLater: false);
         MikrofonSkripta.Snimaj();
         pet.Cue = AnimationRow.Listen;
         pustiZvuk.PustiZvuk(Sfx.Listening);
