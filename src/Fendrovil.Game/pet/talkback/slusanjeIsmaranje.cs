@@ -5,8 +5,10 @@ public sealed class slusanjeIsmaranje(PetBody pet) : Component
 {
     private const float OtvaranjeUsta = 10;
     private const float MouthEasing = 0.7f;
-    private const int BandsOfTheVoice = 3;
     private const int RhythmFrames = 31;
+
+    /// <summary>These reach 1,300 Hz. Fewer would end below a child's voice, once its pitch has been raised.</summary>
+    private const int BandsOfTheVoice = 5;
 
     [Wired] private readonly KontrolaZvuka pustiZvuk = null!;
     [Wired] private readonly KontrolaAnimacija animacije = null!;
