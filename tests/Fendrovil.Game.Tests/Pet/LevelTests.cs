@@ -17,7 +17,8 @@ public sealed class LevelTests : PetTest
         Game.Wait(8);
         Assert.Null(Screen);
         Earn(1);
-        Assert.Equal((FullScreen.LevelUp, 2, 0), (Screen, Game.Settings.GetInt(Keys.Level), Game.Settings.GetInt(Points)));
+        Assert.Equal(FullScreen.LevelUp, Screen);
+        Assert.Equal((2, 0), (Game.Settings.GetInt(Keys.Level), Game.Settings.GetInt(Points)));
         Assert.True(Game.ShowsText(Texts.Read(TextSet.ImenaItema, Languages.English)[16].Text));
 
         Game.Wait(3);
@@ -67,7 +68,8 @@ public sealed class LevelTests : PetTest
     [InlineData(7, "4.Prozor", Room.KitchenDecor, false)]
     [InlineData(7, "6.KupatiloSet", Room.BathroomDecor, false)]
     [InlineData(4, "2.KonzolaVezbanje", Room.LivingDecor, false)]
-    public void AGiftLeadsToWhereItIsTriedAndOnlyTheBedroomsLetHimSleepOn(int level, string gift, Room view, bool sleepsOn)
+    public void AGiftLeadsToWhereItIsTriedAndOnlyTheBedroomsLetHimSleepOn(
+        int level, string gift, Room view, bool sleepsOn)
     {
         Launch((Keys.Level, level));
         Game.Tap("SpavacaSobaDugme");

@@ -14,13 +14,15 @@ public abstract class PetTest : IDisposable
     protected const string Teeth = "trenutnaVrednostCistoceZuba";
     protected const string Points = "TrenutniPoeni";
 
-    protected GameDriver Game { get; } = new();
+    protected GameDriver Game { get; set; } = new();
 
     protected KontrolaEnergija Needs => Game.Get<KontrolaEnergija>();
 
     protected AnimationRow Row => Game.Get<PetBody>().Row;
 
-    /// <summary>Fun, hunger, bladder, sleep, cleanliness, health and teeth. A new pet has 25, 55, 25, 85, 20, 24, 20.</summary>
+    /// <summary>
+    /// Fun, hunger, bladder, sleep, cleanliness, health and teeth. A new pet has 25, 55, 25, 85, 20, 24, 20.
+    /// </summary>
     protected int[] Values =>
     [
         Needs.VratiEnergijuDnevna(), Needs.VratiEnergijuKuhinja(), Needs.VratiEnergijuKupatilo(),
@@ -34,7 +36,7 @@ public abstract class PetTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected void Launch(params (string Key, int Value)[] saved) =>
+    protected virtual void Launch(params (string Key, int Value)[] saved) =>
         Game.LaunchToHouse(settings => Array.ForEach(saved, entry => settings.SetInt(entry.Key, entry.Value)));
 
     protected void ComeBackAfter(TimeSpan span)

@@ -27,7 +27,6 @@ public sealed class RealProgramTests : IDisposable
         File.WriteAllBytes(PathOf("in.raw"), MemoryMarshal.AsBytes<float>(Tone.After(0.1f, 1.5f)));
         using GameProcess game = _desktop.Launch(
             "SDL_AUDIO_DRIVER=disk",
-            "SDL_AUDIO_CHANNELS=1",
             $"SDL_AUDIO_FREQUENCY={Sound.SampleRate}",
             $"SDL_AUDIO_DISK_INPUT_FILE={PathOf("in.raw")}",
             $"SDL_AUDIO_DISK_OUTPUT_FILE={PathOf("out.raw")}");
@@ -36,14 +35,19 @@ public sealed class RealProgramTests : IDisposable
         game.Close();
         game.AwaitExit();
 
+        // The driver records in mono, but plays in stereo.
+        byte[] played = File.ReadAllBytes(PathOf("out.raw"));
+        float[][] frames = [.. MemoryMarshal.Cast<byte, float>(played).ToArray().Chunk(2)];
+        Assert.DoesNotContain(frames, frame => frame[0] != frame[^1]);
+        IEnumerable<float> output = frames.Select(frame => frame[0]);
+
         // The pitch of each loud tenth of a second. Most of them are his speech.
-        float[] output = [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(PathOf("out.raw")))];
         int[] pitches =
         [
             .. output.Chunk(Sound.SampleRate / 10).Where(slice => slice.Average(MathF.Abs) > 0.15f)
-                .Select(slice => 10 * slice.Zip(slice.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0)).Order(),
+                .Select(slice => 10 * slice.Zip(slice.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0))
+                .Order(),
         ];
-        Console.WriteLine(string.Join(" ", pitches));
         Assert.InRange(pitches[pitches.Length / 2], 610, 620);
     }
 

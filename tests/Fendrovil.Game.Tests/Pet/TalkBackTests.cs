@@ -29,7 +29,8 @@ public sealed class TalkBackTests : PetTest
 
         // However fast it is played, a tone keeps its number of waves.
         float waves = Tone.Frequency * MathF.Min(spoken, 7);
-        Assert.InRange(heard.Zip(heard.Skip(1)).Count(pair => pair.First < 0.1f && pair.Second >= 0.1f), waves - 15, waves + 15);
+        int played = heard.Zip(heard.Skip(1)).Count(pair => pair.First < 0.1f && pair.Second >= 0.1f);
+        Assert.InRange(played, waves - 15, waves + 15);
         Assert.InRange(widestMouth, 0.5f, 1);
         Assert.Equal(AnimationRow.Idle, Row);
         Assert.False(Game.IsShown(Listener));

@@ -3,31 +3,16 @@ using Fendrovil.Game.Pet;
 namespace Fendrovil.Game.Tests;
 
 /// <summary>Opens the house with a content pet and no hints, for the tests of its rooms.</summary>
-public abstract class RoomTest : IDisposable
+public abstract class RoomTest : PetTest
 {
-    protected const string Fun = "EnergijaSobaIgra";
-    protected const string Bladder = "EnergijaKupatilo";
-    protected const string Sleep = "EnergijaSpavacaSoba";
-    protected const string Health = "trenutnaVrednostZdravlja";
-
     /// <summary>High on the wall, where no room has anything to press.</summary>
     protected const string Wall = "0.5,0.78";
 
-    protected GameDriver Game { get; set; } = new();
-
     protected PetBody Pet => Game.Get<PetBody>();
-
-    protected KontrolaEnergija Needs => Game.Get<KontrolaEnergija>();
 
     protected static Room CurrentRoom => KontrolaProtokaKrozEkrane.kojaSoba;
 
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected void Launch(params (string Key, int Value)[] stored) => Launch(_ => { }, stored);
+    protected override void Launch(params (string Key, int Value)[] stored) => Launch(_ => { }, stored);
 
     protected void Launch(Action<SettingsStore> arrange, params (string Key, int Value)[] stored)
     {

@@ -2,7 +2,9 @@ using static Fendrovil.Game.Pet.AnimationRow;
 
 namespace Fendrovil.Game.Pet;
 
-/// <summary>How one animation row is played: whether it ends by itself, whether it locks taps, and what it sounds like.</summary>
+/// <summary>
+/// How one animation row is played: whether it ends by itself, whether it locks taps, and what it sounds like.
+/// </summary>
 /// <param name="istaAnimacijaVisePuta">Asked for while it is playing, it starts again.</param>
 /// <param name="kashnjenje_zvuka">The seconds from its start to its sound.</param>
 public sealed record Animacija(

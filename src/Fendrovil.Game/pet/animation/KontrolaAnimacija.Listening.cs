@@ -23,7 +23,9 @@ public sealed partial class KontrolaAnimacija
         StartRoutine(OdblokirajSlusanje());
     }
 
-    /// <summary>Ends both his listening and his round of idles, for a screen, dialog or activity that takes over.</summary>
+    /// <summary>
+    /// Ends both his listening and his round of idles, for a screen, dialog or activity that takes over.
+    /// </summary>
     public void StopIdling(bool alsoLater = true)
     {
         UgasiSlushanje();
@@ -36,7 +38,9 @@ public sealed partial class KontrolaAnimacija
         blokirajSlusanje = true;
     }
 
-    /// <summary>Talk-back was cut short. Unless something else takes him over in this tick, he goes back to idling.</summary>
+    /// <summary>
+    /// Talk-back was cut short. Unless something else takes him over in this tick, he goes back to idling.
+    /// </summary>
     public void LeaveTalkingPose() => StartRoutine(IdleIfStillTalking());
 
     private Routine IdleIfStillTalking()

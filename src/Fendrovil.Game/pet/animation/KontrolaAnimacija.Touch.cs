@@ -110,7 +110,8 @@ public sealed partial class KontrolaAnimacija
         }
     }
 
-    private void ShowShadow(bool isFallen) => (Pet.senkaPada.IsShown, Pet.senkaNormalna.IsShown) = (isFallen, !isFallen);
+    private void ShowShadow(bool isFallen) =>
+        (Pet.senkaPada.IsShown, Pet.senkaNormalna.IsShown) = (isFallen, !isFallen);
 
     private void Answer(Poke poke)
     {

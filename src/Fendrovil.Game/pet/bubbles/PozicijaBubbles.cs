@@ -11,7 +11,9 @@ public sealed class PozicijaBubbles : Component
 
     private const float SoundDelay = 0.3f;
 
-    /// <summary>By growth stage: the height in the living room, and what each other room adds. The last two share one.</summary>
+    /// <summary>
+    /// By growth stage: the height in the living room, and what each other room adds. The last two share one.
+    /// </summary>
     private static readonly (float YPoz, float Kitchen, float Bathroom, float Bedroom)[] Heights =
     [
         (1, 0.7f, -0.82f, 0.51f),

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>A room's button: a glass ball that is as full as the room's need, and glows red when it is nearly empty.</summary>
+/// <summary>
+/// A room's button: a glass ball that is as full as the room's need, and glows red when it is nearly empty.
+/// </summary>
 public sealed class DugmeSoba : Component
 {
     /// <summary>The height from an empty ball's surface to a full one's.</summary>

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>The pieces of the shared interface that the rooms show, hide and count on. The rooms handle its clicks.</summary>
+/// <summary>
+/// The pieces of the shared interface that the rooms show, hide and count on. The rooms handle its clicks.
+/// </summary>
 public sealed class HouseHud : Component
 {
     public required DugmiciSredina pozDugmica { get; init; }

@@ -2,7 +2,9 @@ using Fendrovil.Game.Customisation;
 
 namespace Fendrovil.Game.Pet;
 
-/// <summary>Builds the interface that the house's rooms share: a column of buttons on each side, and the rooms below.</summary>
+/// <summary>
+/// Builds the interface that the house's rooms share: a column of buttons on each side, and the rooms below.
+/// </summary>
 public static class HudBuilder
 {
     /// <summary>The place, from the screen's right edge, that the row leaves for a room's own big button.</summary>

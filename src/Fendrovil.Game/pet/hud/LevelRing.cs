@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>The level's number in a ring with fox's ears. While the ring fills it pulses once, and a star leads the way.</summary>
+/// <summary>
+/// The level's number in a ring with fox's ears. While the ring fills it pulses once, and a star leads the way.
+/// </summary>
 public sealed class LevelRing(SceneObject badge, SpriteRenderer bar, SceneObject centarKocke, Label number) : Component
 {
     private const float Radius = 0.385f;

@@ -36,8 +36,8 @@ public static class RoomButtonsBuilder
     {
         Button button = row.AddButton(name, 0, 0, 0.94f, 1.1f);
         SceneObject face = button.Face;
-        SceneObject marker = face.AddSprite(Piece("room-marker"), name: "AktivnoDugmeZaSobu").Pulses(0.025f, seconds: 1.6f);
-        marker.Hide();
+        SceneObject marker = face.AddSprite(Piece("room-marker"), name: "AktivnoDugmeZaSobu");
+        marker.Pulses(0.025f, seconds: 1.6f).Hide();
         face.AddSprite(Piece("room-glass"));
         SceneObject liquid = face.AddSprite(Piece("room-liquid"));
         liquid.Get<SpriteRenderer>().FillDirection = FillDirection.Up;

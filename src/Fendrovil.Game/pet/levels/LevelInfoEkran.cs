@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>The pet's own page: how far he has grown, what the next level brings, and his name, which can be changed.</summary>
+/// <summary>
+/// The pet's own page: how far he has grown, what the next level brings, and his name, which can be changed.
+/// </summary>
 public sealed class LevelInfoEkran : Component
 {
     public const string CloseButton = "xDugmeLevelInfo";

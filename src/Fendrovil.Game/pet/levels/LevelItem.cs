@@ -23,7 +23,9 @@ public enum Ikonica
     Oci,
 }
 
-/// <summary>The two things that a level unlocks. Their names follow one another, level by level, in the item names.</summary>
+/// <summary>
+/// The two things that a level unlocks. Their names follow one another, level by level, in the item names.
+/// </summary>
 public sealed record LevelItem(int level, Ikonica icon1, Ikonica icon2)
 {
     private const int FirstLevel = 2;

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>Builds the three level-up screens: an ordinary level, one with growth, and those past the last gifts.</summary>
+/// <summary>
+/// Builds the three level-up screens: an ordinary level, one with growth, and those past the last gifts.
+/// </summary>
 public static class LevelUpBuilder
 {
     private const float FloorY = -0.85f;
@@ -13,7 +15,8 @@ public static class LevelUpBuilder
     private static readonly AnimationRow[] Celebration =
         [AnimationRow.LevelUp, AnimationRow.Rejoice, AnimationRow.Idle];
 
-    private static readonly ParticleStyle Confetti = new(LevelPieces.Picture("confetti"), LevelPieces.Picture("streamer"))
+    private static readonly ParticleStyle Confetti = new(
+        LevelPieces.Picture("confetti"), LevelPieces.Picture("streamer"))
     {
         Rate = 9,
         Burst = 26,

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>A card with the icon and the name of something that a level unlocks. It is a button named after its icon.</summary>
+/// <summary>
+/// A card with the icon and the name of something that a level unlocks. It is a button named after its icon.
+/// </summary>
 public sealed class UnlockCard
 {
     private const float Width = 2.4f;
@@ -8,8 +10,8 @@ public sealed class UnlockCard
 
     private static readonly string[] Pictures =
     [
-        "living-room", "games", "exercise", "kitchen", "window", "fridge", "bathroom", "mirror", "bedroom", "bed", "lamp",
-        "hat", "glasses", "skin", "outfit", "eyes",
+        "living-room", "games", "exercise", "kitchen", "window", "fridge", "bathroom", "mirror", "bedroom", "bed",
+        "lamp", "hat", "glasses", "skin", "outfit", "eyes",
     ];
 
     private readonly Button _button;

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>One of the pet's needs: a stored value that stays between 0 and its maximum, which means satisfied.</summary>
+/// <summary>
+/// One of the pet's needs: a stored value that stays between 0 and its maximum, which means satisfied.
+/// </summary>
 /// <param name="low">Below this the need shows.</param>
 public sealed class Need(string key, int max, int atFirst, int low)
 {

@@ -82,7 +82,8 @@ public sealed class NeedNotifications : Component
         if (Catalogue.All.Any(department => department.CountNew(Settings, LevelKontroler.level) > 0))
         {
             bool isNight = now.Hour is < 7 or >= 20;
-            ZakaziFinalnuNotifikacijuBezUslova(NewItems, isNight ? NotificationTiming.UntilMorning(now) : NewItemsDelay);
+            int seconds = isNight ? NotificationTiming.UntilMorning(now) : NewItemsDelay;
+            ZakaziFinalnuNotifikacijuBezUslova(NewItems, seconds);
         }
     }
 

@@ -11,7 +11,9 @@ public static class NotificationTiming
 
     private static readonly TimeSpan Gap = TimeSpan.FromHours(1);
 
-    /// <summary>The delay itself if its whole hours keep it within today's daytime, and otherwise that until morning.</summary>
+    /// <summary>
+    /// The delay itself if its whole hours keep it within today's daytime, and otherwise that until morning.
+    /// </summary>
     public static int ByDay(DateTime now, int seconds) =>
         now.Hour + seconds / SecondsPerHour is >= FirstHour and <= LastHour ? seconds : UntilMorning(now);
 

@@ -71,7 +71,9 @@ public sealed class slusanjeIsmaranje(PetBody pet) : Component
         brojac = (brojac + 1) % RhythmFrames;
     }
 
-    /// <summary>The lowest bands of the spectrum, each twice as wide as the last, with the higher bins weighing more.</summary>
+    /// <summary>
+    /// The lowest bands of the spectrum, each twice as wide as the last, with the higher bins weighing more.
+    /// </summary>
     private float VoiceStrength()
     {
         Stage.Mixer.GetSpectrum(samples);
