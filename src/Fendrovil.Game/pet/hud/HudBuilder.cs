@@ -16,9 +16,6 @@ public static class HudBuilder
     /// <summary>How far the columns of buttons stand from the screen's edges.</summary>
     public const float ColumnInset = 0.48f;
 
-    /// <summary>The columns end above this height.</summary>
-    public const float ColumnsBottom = 2.05f;
-
     private const float ButtonScale = 1.02f;
 
     public static void Build(House house)
