@@ -21,6 +21,10 @@ public static class MainScene
         CustomisationBuilder.Build(house);
         BathroomBuilder.Build(house);
         TeethBuilder.Build(house);
+        GymBuilder.Build(house);
+        MusicRoomBuilder.Build(house);
+        PianoBuilder.Build(house);
+        DuelBuilder.Build(house);
         DialogsBuilder.Build(house);
         MenusBuilder.Build(house);
         LanguageBuilder.Build(house);

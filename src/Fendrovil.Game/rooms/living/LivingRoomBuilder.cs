@@ -55,7 +55,7 @@ public static class LivingRoomBuilder
         Vector3 foot = PianoRoom.PianoFoot;
         SceneObject piano = set.AddChild("klavir", foot.X, foot.Y, foot.Z, shown: false);
         piano.AddChild("Model", -foot.X, -foot.Y, -foot.Z).Add(new ModelRenderer(PianoRoom.Piano));
-        piano.Add(new PianoApproach());
+        piano.Add(new PianoApproach(seconds: 1.1f));
         return piano.Moves((it, time) =>
             it.Scale = MathF.Max(0.001f, Ease.Overshoot(Maths.Progress(0.35f, 0.85f, time))));
     }

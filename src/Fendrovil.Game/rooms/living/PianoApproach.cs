@@ -6,10 +6,9 @@ namespace Fendrovil.Game.Rooms;
 /// While its object is shown, draws the camera back to where the piano room has it: the whole piano comes into view,
 /// and the pet stays where he is seen when the rooms change.
 /// </summary>
-public sealed class PianoApproach : Component
+/// <param name="seconds">With 0 the camera is there at once.</param>
+public sealed class PianoApproach(float seconds) : Component
 {
-    private const float Seconds = 1.1f;
-
     private (Vector3 Position, Quaternion Rotation) _home;
 
     private SceneObject Eye => Scene.MainCamera.Object;
@@ -17,14 +16,22 @@ public sealed class PianoApproach : Component
     protected override void OnShow()
     {
         _home = (Eye.Position, Eye.Rotation);
-        Quaternion heading = Quaternion.CreateFromRotationMatrix(PianoRoom.CameraHeading.ToMatrix());
-        StartRoutine(Tween(Seconds, progress =>
+        if (seconds > 0)
         {
-            float eased = Ease.InOut(progress);
-            Eye.Position = Vector3.Lerp(_home.Position, PianoRoom.CameraPosition, eased);
-            Eye.Rotation = Quaternion.Slerp(_home.Rotation, heading, eased);
-        }));
+            StartRoutine(Tween(seconds, progress => Place(Ease.InOut(progress))));
+        }
+        else
+        {
+            Place(1);
+        }
     }
 
     protected override void OnHide() => (Eye.Position, Eye.Rotation) = _home;
+
+    private void Place(float progress)
+    {
+        Quaternion heading = Quaternion.CreateFromRotationMatrix(PianoRoom.CameraHeading.ToMatrix());
+        Eye.Position = Vector3.Lerp(_home.Position, PianoRoom.CameraPosition, progress);
+        Eye.Rotation = Quaternion.Slerp(_home.Rotation, heading, progress);
+    }
 }

@@ -11,6 +11,9 @@ public abstract class DialogBase : Component
 
     protected abstract void KlikNa2DObjekat(string imeObjekta);
 
+    /// <summary>Closes it and leaves the pet as he is, for a room where he has no idles to return to.</summary>
+    protected void Dismiss() => kontrolaDijaloga.dijaloziSvi.Show(null);
+
     protected override void OnShow() => KontrolaDijaloga.aktivanDijalog = true;
 
     protected override void OnHide() => KontrolaDijaloga.aktivanDijalog = false;

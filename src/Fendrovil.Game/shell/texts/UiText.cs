@@ -88,6 +88,19 @@ public enum UiText
     SizePotionHint = 261,
 
     // Gym, music and games with the pet
+    GymTitle = 92,
+    GymTapHint = 93,
+    GymBarHint = 94,
+    RestTitle = 95,
+    RestHint = 96,
+    PlayGames = 97,
+    DuelHint = 270,
+    DuelWon = 271,
+    DuelDrawn = 272,
+    DuelLost = 273,
+
+    /// <summary>The first of five titles.</summary>
+    FirstSong = 2,
 
     // Wardrobe and decoration
     WinterSet = 83,

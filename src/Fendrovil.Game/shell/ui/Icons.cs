@@ -9,8 +9,11 @@ public static class Icons
     public static readonly Sprite Home = Load("home");
     public static readonly Sprite Pause = Load("pause");
     public static readonly Sprite Play = Load("play");
+    public static readonly Sprite Playlist = Load("playlist");
     public static readonly Sprite Question = Load("question");
     public static readonly Sprite Restart = Load("restart");
+    public static readonly Sprite Skip = Load("skip");
+    public static readonly Sprite Stop = Load("stop");
     public static readonly Sprite Tick = Load("tick");
 
     public static readonly Sprite Coin = Load("coin");
