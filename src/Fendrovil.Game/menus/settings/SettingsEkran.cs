@@ -76,8 +76,7 @@ public sealed partial class SettingsEkran(ScrollingList list) : MenuScreen(list,
 
     private void ToggleSound()
     {
-        Settings.Switch(Keys.Music, !muzika);
-        Stage.Mixer.ListenerVolume = muzika ? 1 : 0;
+        Stage.ToggleSound();
         SrediChecks();
     }
 

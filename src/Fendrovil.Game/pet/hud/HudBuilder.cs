@@ -42,7 +42,8 @@ public static class HudBuilder
         Button record = AddButton(hud, "RecordVideosDugme", "record", Ramp.Red, 0.85f, 3.6f);
         record.Object.Hide();
 
-        house.HiddenInGym.AddRange([wardrobe.Object, decor.Object, settings.Object, selfie.Object, offers]);
+        house.HiddenInGym.AddRange(
+            [wardrobe.Object, decor.Object, settings.Object, selfie.Object, games.Object, offers]);
         house.Scene.Add(new CoinsKontroler());
         house.Scene.Add(new HouseHud
         {

@@ -24,7 +24,8 @@ public sealed class DuelBoard : Component
 
     private DuelBoard(SceneObject board)
     {
-        IgracIkonica = AddPlate(board, -PlateX, Ramp.Sky).AddSprite(DuelBuilder.Picture(Sign.Rock), name: nameof(IgracIkonica));
+        IgracIkonica = AddPlate(board, -PlateX, Ramp.Sky)
+            .AddSprite(DuelBuilder.Picture(Sign.Rock), name: nameof(IgracIkonica));
         SceneObject petPlate = AddPlate(board, PlateX, Ramp.Orange);
         KucheIkonica = petPlate.AddSprite(DuelBuilder.Picture(Sign.Rock), name: nameof(KucheIkonica));
         _secret = petPlate.AddSprite(Ramp.Orange.Dye(Icons.Question, Ramp.Sky), scale: 1.7f).Sways(14, seconds: 0.3f);

@@ -61,7 +61,8 @@ public static class DuelBuilder
             Vector2 token = OnRing(clockwise) * Radius;
             Vector2 arrow = OnRing(clockwise + 60) * Radius * 0.92f;
             AddToken(frame, sign, colour, token.X, CentreY + token.Y, 0.85f);
-            frame.AddSprite(Sprite.Load("duel/beats"), arrow.X, CentreY + arrow.Y, 0.85f).Pulses().Roll = -clockwise - 60;
+            frame.AddSprite(Sprite.Load("duel/beats"), arrow.X, CentreY + arrow.Y, 0.85f)
+                .Pulses().Roll = -clockwise - 60;
         }
 
         frame.AddPillButton(PapirKamenMakazeSoba.TutorialButton, Ramp.Green, 0, -2.45f, 3.1f, Icons.Tick)

@@ -8,6 +8,7 @@ public sealed class PapirKamenMakazeSoba : ActivityRoom
 
     private const float ThrowSeconds = 2;
     private const float ResultSeconds = 2;
+    private const float ChimeDelay = 0.05f;
 
     /// <summary>The coin shop was opened from here, and closing it comes back.</summary>
     public static bool shopIzPKM;
@@ -110,7 +111,7 @@ public sealed class PapirKamenMakazeSoba : ActivityRoom
         novcic.Give();
 
         // His groan starts in the next tick and stops every other sound, so the coin's has to follow it.
-        yield return Wait.Seconds(0.05f);
+        yield return Wait.Seconds(ChimeDelay);
         kojiZvuk.PustiLoop(Sfx.Reward);
     }
 

@@ -21,7 +21,8 @@ public sealed class EffortBar(SpriteRenderer sliderVezbanje, SceneObject tip) : 
     public static EffortBar AddTo(SceneObject parent, float x, float y)
     {
         SceneObject track = parent.AddSprite(GymBuilder.Picture("track"), x, y);
-        SpriteRenderer fill = track.AddSprite(GymBuilder.Picture("fill"), name: nameof(sliderVezbanje)).Get<SpriteRenderer>();
+        SpriteRenderer fill = track.AddSprite(GymBuilder.Picture("fill"), name: nameof(sliderVezbanje))
+            .Get<SpriteRenderer>();
         fill.FillDirection = FillDirection.Right;
         track.AddSprite(Icons.Star, fill.Sprite!.Bounds.Max.X + 0.04f, 0.03f, 0.95f).Sways(8, seconds: 1.5f);
         return track.Add(new EffortBar(fill, track.AddSprite(GymBuilder.Picture("bolt"), y: 0.03f, scale: 1.1f)));

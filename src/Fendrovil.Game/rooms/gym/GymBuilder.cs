@@ -6,7 +6,7 @@ namespace Fendrovil.Game.Rooms;
 public static class GymBuilder
 {
     private const float BandY = -3.2f;
-    private const float ClockX = -2.12f;
+    private const float ClockX = -2.14f;
     private const float ButtonX = 2.05f;
     private const float ButtonY = -2.88f;
 
@@ -21,8 +21,8 @@ public static class GymBuilder
         panel.AddWayOut(ActivityRoom.BackButton);
 
         SceneObject open = panel.AddChild("otvorenaTeretanaGafika", shown: false).FadesIn();
-        EffortBar bar = EffortBar.AddTo(open, -0.2f, BandY);
-        bar.Object.Scale = 0.86f;
+        EffortBar bar = EffortBar.AddTo(open, -0.14f, BandY);
+        bar.Object.Scale = 0.8f;
         AddBadge(open.AddLeftEdge());
         AddExerciseButton(open);
         SceneObject closed = panel.AddChild("zatvorenaTeretanaGrafika", shown: false).FadesIn();
@@ -94,7 +94,8 @@ public static class GymBuilder
 
     private static void AddExplanation(SceneObject dialog)
     {
-        SceneObject frame = dialog.AddNotice(Mood.Joyful, PreVezbanjaDijalog.CloseButton, out Label title, out Label hint);
+        SceneObject frame = dialog.AddNotice(
+            Mood.Joyful, PreVezbanjaDijalog.CloseButton, out Label title, out Label hint);
         title.Says(UiText.GymTitle);
         hint.Object.Hide();
         SceneObject AddPage(UiText text)
@@ -126,7 +127,8 @@ public static class GymBuilder
 
     private static void AddRestDialog(SceneObject dialog)
     {
-        SceneObject frame = dialog.AddNotice(Mood.Calm, PosleVezbanjaDijalog.CloseButton, UiText.RestTitle, UiText.RestHint);
+        SceneObject frame = dialog.AddNotice(
+            Mood.Calm, PosleVezbanjaDijalog.CloseButton, UiText.RestTitle, UiText.RestHint);
         frame.AddIllustration(Sprite.Load("pet/think-games"), 1.9f);
         frame.AddMainButton(PosleVezbanjaDijalog.GamesButton, UiText.PlayGames, Icons.Play);
         dialog.Add(new PosleVezbanjaDijalog());

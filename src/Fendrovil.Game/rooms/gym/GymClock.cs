@@ -1,8 +1,9 @@
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>One of the gym's two clocks: its digits, and a hand that jumps on with each second that they count down.</summary>
+/// <summary>One of the gym's two clocks: its digits, and a hand that jumps on with each second.</summary>
 /// <param name="secondsPerTurn">How long the hand takes to go round. It points straight up at zero.</param>
-public sealed class GymClock(Label digits, SceneObject Kazaljka, Func<int, string> format, int secondsPerTurn) : Component
+public sealed class GymClock(Label digits, SceneObject Kazaljka, Func<int, string> format, int secondsPerTurn)
+    : Component
 {
     private const float JumpSeconds = 0.25f;
 

@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>What the gym remembers between visits: when it opens again, and a workout that was left half done.</summary>
+/// <summary>What the gym remembers between visits: when it opens again, and a half-done workout.</summary>
 public static class GymRecords
 {
     public const int WorkoutSeconds = 20;
@@ -53,6 +53,7 @@ public static class GymRecords
             settings.CloseGym(now);
         }
 
-        private void CloseGym(DateTime now) => settings.SetTime(Keys.GymOpens, (now.ToUniversalTime() + Rest).ToLocalTime());
+        private void CloseGym(DateTime now) =>
+            settings.SetTime(Keys.GymOpens, (now.ToUniversalTime() + Rest).ToLocalTime());
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class TeretanaSoba
     {
         energije.DodajEnergijuDnevnaIzTeretane(RewardFun);
         levelKontroler.PovecajPoene(RewardPoints);
-        End(CloseAfterWinning);
+        End(nameof(ZavrsioVezbanje), CloseAfterWinning);
         React(AnimationRow.WorkoutWon, Sfx.WorkoutWon);
         kojiZvuk.PustiLoop(Sfx.Reward);
         novcic.Give();
@@ -75,19 +75,19 @@ public sealed partial class TeretanaSoba
 
     private void ZavrsioVezbanjeNijeDobioPoene()
     {
-        End(CloseAfterLosing);
+        End(nameof(ZavrsioVezbanjeNijeDobioPoene), CloseAfterLosing);
         React(AnimationRow.Drew, Sfx.WorkoutFailed);
         this.Bridge?.LogujFlurryDogadjaj("ZavrsioVezbanjeNespesno");
     }
 
-    private void End(float closesAfter)
+    private void End(string how, float closesAfter)
     {
         Halt();
         PutGearAway();
         (vrednostTimer, _owesAlternation) = (0, true);
         Settings.RecordWorkoutEnd(Clock.Now);
         Settings.Mark(CloseHintKey);
-        Log.Debug("**** ZavrsioVezbanje");
+        Log.Debug($"**** {how} {GymRecords.WorkoutSeconds}");
         otvorenaTeretanaGafika.Hide();
         Stopwatch.Show(0);
         StartRoutine(DijalogPosleVezbanja(closesAfter));

@@ -140,7 +140,7 @@ public sealed partial class TeretanaSoba : ActivityRoom
         kontrolaProtoka.UpaliSobuDnevnu();
     }
 
-    /// <summary>For the buttons that may leave the gym on screen. The others break off the workout by hiding it.</summary>
+    /// <summary>For the buttons that may leave the gym on screen. The others break off by hiding it.</summary>
     private void BreakOffFor(Action action)
     {
         ProveriDaLiJeVezbanjePrekinuto();

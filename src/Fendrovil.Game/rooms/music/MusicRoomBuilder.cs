@@ -9,8 +9,8 @@ public static class MusicRoomBuilder
     private const float Width = 5.5f;
     private const float Bottom = -5;
     private const float DeckHeight = 2.05f;
-    private const float ListHeight = 3.85f;
-    private const float RowPitch = 0.72f;
+    private const float ListHeight = 3.62f;
+    private const float RowPitch = 0.68f;
     private const float ButtonY = -4.43f;
     private const float SlideSeconds = 0.22f;
 
@@ -73,7 +73,7 @@ public static class MusicRoomBuilder
         const float RowWidth = 5;
         const float TitleLeft = -1.55f;
         const float TitleWidth = 3.4f;
-        float y = Bottom + ListHeight - 0.58f - song * RowPitch;
+        float y = Bottom + ListHeight - 0.52f - song * RowPitch;
         SceneObject face = list.AddButton($"{SlushanjeMuzikeSoba.SongButton}{song}", 0, y, RowWidth, RowPitch).Face;
         Sprite cover = Picture($"song-{song}");
         face.AddCard(0, 0, RowWidth, RowPitch);
@@ -96,7 +96,8 @@ public static class MusicRoomBuilder
         const string Raised = MusicDeck.PlaylistRaised;
         return new Animator(deck, list, handle)
             .With(new AnimationClip(Lowered, 1))
-            .With(new AnimationClip(Raised, 1, _ => (deck.Y, list.Y, handle.Y) = (-ListHeight, 0, ListHeight - DeckHeight)))
+            .With(new AnimationClip(Raised, 1, _ =>
+                (deck.Y, list.Y, handle.Y) = (-ListHeight, 0, ListHeight - DeckHeight)))
             .When(static a => a.GetBool(Raised), to: Raised, fade: SlideSeconds)
             .When(static a => !a.GetBool(Raised), to: Lowered, fade: SlideSeconds);
     }

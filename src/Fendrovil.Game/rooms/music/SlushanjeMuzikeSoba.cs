@@ -3,7 +3,7 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <summary>The music room: a player of five songs, to each of which the pet dances another dance than the last.</summary>
+/// <summary>The music room: a player of five songs, with a change of dance for each.</summary>
 public sealed class SlushanjeMuzikeSoba : ActivityRoom
 {
     /// <summary>Followed by the song's number.</summary>
@@ -31,7 +31,8 @@ public sealed class SlushanjeMuzikeSoba : ActivityRoom
         this.Bridge?.LogujFlurryDogadjaj("SlusanjeMuzikeEkran");
         kojiZvuk.ZaustaviSveZvuke();
         base.OnShow();
-        ApplySound();
+        Stage.ApplySoundSwitch();
+        ShowSoundSwitch();
         PustiPesmu(Dice.Range(0, pesmeAudio.Length));
     }
 
@@ -133,16 +134,11 @@ public sealed class SlushanjeMuzikeSoba : ActivityRoom
 
     private void TogglePlaylist() => Deck.playlistaPrikazana ^= true;
 
-    /// <summary>The same switch as in the settings: it silences the whole game.</summary>
     private void ToggleSound()
     {
-        Settings.Switch(Keys.Music, !Settings.IsOn(Keys.Music));
-        ApplySound();
+        Stage.ToggleSound();
+        ShowSoundSwitch();
     }
 
-    private void ApplySound()
-    {
-        soundOfIco.IsShown = !Settings.IsOn(Keys.Music);
-        Stage.Mixer.ListenerVolume = soundOfIco.IsShown ? 0 : 1;
-    }
+    private void ShowSoundSwitch() => soundOfIco.IsShown = !Settings.IsOn(Keys.Music);
 }

@@ -20,18 +20,19 @@ public static class PianoBuilder
     private static readonly float[] Places = [0, 0.5f, 1, 1.5f, 2, 3, 3.5f, 4, 4.5f, 5, 5.5f, 6, 7];
 
     /// <summary>From C to B.</summary>
-    private static readonly Ramp[] Rainbow = [Ramp.Red, Ramp.Orange, Ramp.Gold, Ramp.Green, Ramp.Teal, Ramp.Sky, Ramp.Violet];
+    private static readonly Ramp[] Rainbow =
+        [Ramp.Red, Ramp.Orange, Ramp.Gold, Ramp.Green, Ramp.Teal, Ramp.Sky, Ramp.Violet];
 
     private static readonly ParticleStyle RisingNotes = new(Picture("quaver"), Picture("quavers"))
     {
-        Direction = (70, 110),
-        Speed = (1.6f, 2.6f),
+        Direction = (62, 118),
+        Speed = (2, 3.6f),
         Drag = 0.6f,
         Lifetime = (1.1f, 1.6f),
         Scale = (0.75f, 1.05f),
         Spin = (-30, 30),
         Area = new Vector2(0.5f, 0.2f),
-        Colours = [.. Rainbow.Select(ramp => ramp.Base)],
+        Colours = [.. Rainbow.Select(ramp => Colour.Lerp(ramp.Base, ramp.Light, 0.3f))],
     };
 
     public static void Build(House house)
@@ -54,7 +55,8 @@ public static class PianoBuilder
         panel.Add(new SviranjeSoba
         {
             HolderPiano = keyboard,
-            Note = Enumerable.Range(0, 2 * Places.Length).Select(key => AddKey(keyboard, key)).ToDictionary(key => key.Name),
+            Note = Enumerable.Range(0, 2 * Places.Length).Select(key => AddKey(keyboard, key))
+                .ToDictionary(key => key.Name),
             parLevo = left,
             parDesno = right,
         });

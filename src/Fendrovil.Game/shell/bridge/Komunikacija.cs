@@ -100,7 +100,7 @@ public sealed partial class Komunikacija(INativeActivity activity) : Component
     public void ProveraDozvola()
     {
         notifDozvojene = Settings.IsOn(Keys.Notifications);
-        Stage.Mixer.ListenerVolume = Settings.IsOn(Keys.Music) ? 1 : 0;
+        Stage.ApplySoundSwitch();
     }
 
     protected override void OnCreate() => Object.KeepAcrossScenes();
