@@ -12,7 +12,6 @@ public static class MainScene
     {
         var house = new House(scene);
         PetLifeBuilder.Build(house);
-        scene.Add(new Menus.ScreenShotKontroler());
         RecordButtonBuilder.Build(house);
         LivingRoomBuilder.Build(house);
         KitchenBuilder.Build(house);

@@ -10,5 +10,7 @@ public static class MenusBuilder
         HowToScreenBuilder.Build(house);
         InformationBuilder.Build(house);
         CoinShopBuilder.Build(house);
+        PhotosBuilder.Build(house);
+        SelfieBuilder.Build(house);
     }
 }

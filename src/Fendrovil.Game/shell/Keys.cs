@@ -30,6 +30,10 @@ public static class Keys
     /// <summary>A presence flag, drawn at each launch: without it the living room's chest is a gift.</summary>
     public const string ChestDraw = "IzborKovcega";
 
+    /// <summary>Presence flags, which a host writes for the other programs that it finds.</summary>
+    public const string HasFriendsApp = "ImaFacebook";
+    public const string HasMessageApp = "ImaTwitter";
+
     /// <summary>"da" or "ne".</summary>
     public const string LeftAsleep = "OstavljenDaSpava";
 

@@ -11,8 +11,8 @@ public static class HowToScreenBuilder
     private const float DotsY = -3.66f;
     private const float DotPitch = 0.32f;
 
-    private static readonly Vector2 Card = new(5.3f, 1.52f);
-    private static readonly TextStyle TipStyle = Lettering.Caption with { Align = TextAlign.Left };
+    /// <summary>The selfie screen gives this one too.</summary>
+    public static Tip TurningTip { get; } = new(UiText.HowToCtrl, Ramp.Teal, Turning);
 
     private static readonly (UiText Heading, Tip[] Tips)[] Pages =
     [
@@ -34,7 +34,7 @@ public static class HowToScreenBuilder
         [
             new(UiText.HowToMouse, Ramp.Gold, Clicking),
             new(UiText.HowToArrows, Ramp.Green, Keycap(KeyCaps.Arrows)),
-            new(UiText.HowToCtrl, Ramp.Teal, Turning),
+            TurningTip,
             new(UiText.HowToEscape, Ramp.Red, Keycap(MenuLayout.Picture("key-escape"))),
         ]),
     ];
@@ -56,11 +56,7 @@ public static class HowToScreenBuilder
         page.AddLabel(Lettering.Title(Ramp.Teal), 0, HeadingY, 3.5f, 0.7f).Says(Pages[number].Heading);
         foreach ((int index, Tip tip) in Pages[number].Tips.Index())
         {
-            SceneObject card = page.AddChild("Tip", 0, FirstTipY - index * TipPitch).PopsIn(index * 0.05f);
-            card.AddCard(0, 0, Card.X, Card.Y);
-            card.AddCard(-1.66f, 0.03f, 1.72f, 1.26f, tip.Tile);
-            tip.Illustrate(card.AddChild("Picture", -1.66f, 0.07f));
-            card.AddLabel(TipStyle, 0.92f, 0.05f, 3.1f, 1.2f).Says(tip.Text);
+            tip.AddTo(page, FirstTipY - index * TipPitch).PopsIn(index * 0.05f);
         }
 
         for (int dot = 0; dot < Pages.Length; dot++)
@@ -120,6 +116,4 @@ public static class HowToScreenBuilder
         tile.AddFitted(Sprite.Load(right), 0.5f, 0.2f, 0.58f).Bobs(0.03f, phase: 0.6f);
         tile.AddFitted(Sprite.Load(middle), 0, -0.15f, 0.82f).Bobs(0.03f);
     };
-
-    private sealed record Tip(UiText Text, Ramp Tile, Action<SceneObject> Illustrate);
 }

@@ -16,17 +16,17 @@ public sealed record SocialOffer(
         new("item7FollowVK", "FollowOnVK", "vk", "FollowOnVK", "ImaVK", 3, "menus/banner", UiText.JoinClub),
         new("item8YouTube", "YouTube", "youtube", "YouTubeSubscribe", "ImaYoutube", 4,
             "dialogs/television", UiText.WatchChannel),
-        new("item2LikeCompany", "LikeCompany", "LikeCompany", "LikeCompany", "ImaFacebook", 0,
+        new("item2LikeCompany", "LikeCompany", "LikeCompany", "LikeCompany", Keys.HasFriendsApp, 0,
             "menus/thumb", UiText.LikeMaker)
         {
             StartedKey = "PoceoCompanyLike",
         },
-        new("item3LikeGame", "LikeGame", "LikeGame", "LikeGame", "ImaFacebook", 1,
+        new("item3LikeGame", "LikeGame", "LikeGame", "LikeGame", Keys.HasFriendsApp, 1,
             "living-room/heart", UiText.LikeGame),
         new("item6Share", "Share", "Share", "DefaultShare", null, 2, "menus/plane", UiText.ShareGame),
-        new("item5FollowTwitter", "FollowOnTwitter", "FollowOnTwitter", "FollowOnTwitter", "ImaTwitter", 6,
+        new("item5FollowTwitter", "FollowOnTwitter", "FollowOnTwitter", "FollowOnTwitter", Keys.HasMessageApp, 6,
             "menus/megaphone", UiText.FollowNews),
-        new("item4Tweet", "Tweet", "Tweet", "Tweet", "ImaTwitter", 5, "menus/speech", UiText.PostMessage),
+        new("item4Tweet", "Tweet", "Tweet", "Tweet", Keys.HasMessageApp, 5, "menus/speech", UiText.PostMessage),
     ];
 
     /// <summary>A key that the host may set while the offer is under way, and that its reward deletes.</summary>

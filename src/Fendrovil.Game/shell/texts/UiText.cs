@@ -137,6 +137,10 @@ public enum UiText
     HowToArrows = 309,
     HowToCtrl = 310,
     HowToEscape = 311,
+    GalleryTitle = 112,
+    SelfieTitle = 113,
+    SelfieDrag = 114,
+    SelfieSnap = 115,
     LanguageTitle = 64,
 
     // Minigames menu
