@@ -12,8 +12,6 @@ public sealed class PauseScript : Component
     public const string Exit = "ExitDugme";
     public const string Help = "HowToDugme";
 
-    private const int TapTheColorScene = 11;
-
     private readonly Presses _presses = new();
 
     public required AudioSource KlikZvuk { get; init; }
@@ -79,7 +77,7 @@ public sealed class PauseScript : Component
 
     private void CloseAndRunClock()
     {
-        if (Scene.Index == TapTheColorScene)
+        if (Scene.Index == Scenes.TapTheColor)
         {
             OdPauzirajZaColorSwitch();
         }

@@ -48,8 +48,30 @@ public enum GameText
     // Watch Out
 
     // Tic-tac-toe
+    BoardEasy = 19,
+    BoardMedium = 20,
+    BoardExpert = 21,
+    BoardWinner = 22,
+    BoardHard = 23,
+    BoardDraw = 24,
+    BoardTurn = 25,
+    BoardTitle = 67,
+    BoardPlace = 68,
+    BoardLine = 69,
+    BoardCoins = 70,
+    BoardStatistics = 71,
+    BoardThemes = 110,
+    BoardOnePlayer = 111,
+    BoardTwoPlayers = 112,
+    BoardPicnic = 113,
+    BoardBeach = 114,
+    BoardSpace = 115,
 
     // Monkeys
 
     // Tap the Color
+    FrogsSwap = 35,
+    FrogsMatch = 36,
+    FrogsTitle = 77,
+    FrogsHurry = 78,
 }
