@@ -13,4 +13,6 @@ public sealed class Dice(int seed)
     public bool Chance(float probability) => _random.NextSingle() < probability;
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
+
+    public void Shuffle<T>(T[] items) => _random.Shuffle(items);
 }

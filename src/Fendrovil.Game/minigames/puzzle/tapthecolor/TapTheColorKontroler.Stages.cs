@@ -7,7 +7,7 @@ public sealed partial class TapTheColorKontroler
     public const int Rows = 4;
     public const float ColumnSpacing = 1.62f;
 
-    private static readonly Ramp[] PaletaBoja = [Ramp.Green, Ramp.Pink, Ramp.Gold, Ramp.Violet, Ramp.Red];
+    private static readonly Ramp[] PaletaBoja = [Ramp.Green, Ramp.Pink, Ramp.Gold, Ramp.Violet];
 
     private (Ramp Plavo, Ramp Crveno) boje;
 

@@ -3,7 +3,7 @@ namespace Fendrovil.Game.Minigames.TapTheColor;
 /// <summary>The time left, as a number on a stopwatch and as a bar on whose end a dragonfly rides.</summary>
 public sealed class TimeBar : Component
 {
-    private const float Length = 4.3f;
+    private const float Length = 4.1f;
     private const float Height = 0.5f;
     private const float HurrySeconds = 3;
 
@@ -33,7 +33,7 @@ public sealed class TimeBar : Component
         float hurry = Maths.Progress(HurrySeconds + 0.3f, HurrySeconds, Seconds);
         _calm.Fill = _urgent.Fill = share;
         _urgent.Object.Opacity = hurry;
-        _rider.X = (share - 0.5f) * Length;
+        _rider.X = (share - 0.5f) * Length - 0.05f;
         _watch.Roll = 9 * hurry * Maths.Wave(Time.Now * 5);
         timerText.ShowNumber((int)MathF.Round(Seconds));
     }

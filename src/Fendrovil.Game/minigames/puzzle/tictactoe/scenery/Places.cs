@@ -26,9 +26,9 @@ internal static class Places
         land.AddSprite(Sprite.Load("posts/sun"), 0.6f, 3.75f, 0.6f).Spins(5);
         AddClouds(land);
         land.AddSprite(Theme.Art("bunting"), 0, 4.3f).Bobs(0.025f, seconds: 3);
-        land.AddSprite(Sprite.Load("food/fruits0"), -2.6f, -1.9f, 0.7f);
-        land.AddSprite(Sprite.Load("food/sweet3"), 2.72f, 0.2f, 0.85f);
-        land.AddSprite(Sprite.Load("food/drinks1"), -3.1f, 0.1f, 0.95f);
+        land.AddSprite(Sprite.Load("food/fruits0"), -2.55f, -1.9f, 0.62f);
+        land.AddSprite(Sprite.Load("food/sweet3"), 2.6f, 0.2f, 0.7f);
+        land.AddSprite(Sprite.Load("food/drinks1"), -3.25f, 0.1f, 0.95f);
         land.AddSprite(Sprite.Load("food/sweet2"), 3.15f, -2.3f, 0.85f);
         land.AddChild("Leaves", 0.5f, 4).Add(new ParticleSystem(Leaves));
     }

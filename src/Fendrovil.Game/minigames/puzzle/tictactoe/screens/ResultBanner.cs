@@ -1,9 +1,13 @@
 namespace Fendrovil.Game.Minigames.TicTacToe;
 
-/// <summary>Announces a result from below the board, where it leaves the winning line in view.</summary>
+/// <summary>
+/// Announces a result from below the board, where it covers the tabs and the menu bar but leaves the line in view.
+/// </summary>
 public sealed class ResultBanner
 {
     public const string Ok = "OkDugme";
+
+    private const float Height = 2.1f;
 
     private readonly Dictionary<Outcome, SceneObject> _verdicts;
     private readonly SceneObject WonCoins;
@@ -11,11 +15,11 @@ public sealed class ResultBanner
 
     public ResultBanner(SceneObject screen)
     {
-        Object = screen.AddChild("Poruka", shown: false);
+        Object = screen.AddChild("Poruka", 0, -3.92f, shown: false);
         Object.Order = Layer.Room;
-        Object.AddBackdrop(colour: Colour.Clear);
-        SceneObject frame = Object.AddChild("Frame", 0, -3.92f).PopsIn();
-        frame.AddPanel(0, 0, 5.5f, 2.1f);
+        Object.Add(Collider.Box(Widgets.Everywhere.X, Height));
+        SceneObject frame = Object.AddChild("Frame").PopsIn();
+        frame.AddPanel(0, 0, 5.5f, Height);
         frame.AddSpotlight(-1.6f, 0.03f, 0.62f);
         _verdicts = Enum.GetValues<Outcome>().ToDictionary(outcome => outcome, outcome => AddVerdict(frame, outcome));
         frame.AddPillButton(Ok, Ramp.Green, 0.8f, -0.33f, 3.2f, Icons.Tick, 0.85f).Caption.Says(UiText.Ok);
