@@ -26,11 +26,9 @@ public sealed class TapTheColorTests() : MinigameTest("10.TapTheColor", "scoreTa
 
         Assert.Equal((8, 1.1f, 26), (Rules.Ladder.tezina, Rules.Ladder.faktorUbrzanja, Rules.brojNovcica));
         Assert.Equal(12, Rules.Shown.Count());
-        Game.Wait(4.6f); Game.Tap("Zaba0"); Game.Tap("Zaba0"); Game.Wait(0.4f); Game.Tap("Zaba6"); Game.Shot("/tmp/boards/t-1.png"); //TMP
         WinStage();
         Assert.InRange(Rules.Ladder.tezina, 2, 6);
         Game.Until("KrajEkran", seconds: 11);
-        Game.Wait(0.3f); Game.Shot("/tmp/boards/t-2.png"); //TMP
         (int best, int coins) = (Rules.score, Rules.brojNovcica);
         AssertPaid(coins, best);
 
@@ -46,7 +44,9 @@ public sealed class TapTheColorTests() : MinigameTest("10.TapTheColor", "scoreTa
     public void APauseStopsTheClockAndTheFrogsEvenAsAStageIsWon()
     {
         StartPlaying();
-        Vector2 frog = Game.PointOn("Zaba5");
+
+        // On his eyes, where no button of the pause menu will lie.
+        Vector2 frog = Game.OnScreen(Rules.Shown.First().Object.Position + 0.55f * Vector3.UnitY);
         Game.Tap(frog);
         Game.Back();
         (float timer, int score) = (Rules.timer, Rules.score);
