@@ -81,7 +81,8 @@ public static class TapTheColorBuilder
             (it.Y, it.Opacity) = (TimeBarY - 1.05f + 0.4f * Ease.Out(progress), Maths.Progress(1, 0.7f, progress));
         });
         bonus.AddFitted(Pond.Piece("clock-icon"), -0.35f, 0.03f, 0.6f);
-        bonus.AddLabel(Lettering.Title(Ramp.Green), 0.25f, 0, 0.8f, 0.6f).Text = $"+{TapTheColorKontroler.BonusSeconds}";
+        bonus.AddLabel(Lettering.Title(Ramp.Green), 0.25f, 0, 0.8f, 0.6f).Text =
+            $"+{TapTheColorKontroler.BonusSeconds}";
         return cheer;
     }
 

@@ -83,7 +83,7 @@ public sealed class BoardView
         }
     }
 
-    /// <summary>A hidden piece that drops onto its square, wobbles, breathes, and dances if it is in the line.</summary>
+    /// <summary>A hidden piece that drops onto its square, wobbles, and dances if it is in the line.</summary>
     private SceneObject AddPiece(int square, Mark mark)
     {
         SceneObject piece = _squares[square].AddThemedMark(mark, 0, 0.03f, blinksEvery: 2.4f + 0.23f * square);

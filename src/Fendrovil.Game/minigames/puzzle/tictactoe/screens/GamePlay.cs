@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Minigames.TicTacToe;
 
-/// <summary>The menu bar: it starts the first game, opens and closes the other screens, and takes the back key.</summary>
+/// <summary>The menu bar: it starts the first game, switches the screens, and takes the back key.</summary>
 public sealed class GamePlay : Component
 {
     public const string Statistics = "Stats";
