@@ -15,6 +15,7 @@ public static class Scenes
         new(3, "3.Flappy", Minigames.Posts.PostsBuilder.Build),
         new(4, "4.IksOks", Minigames.TicTacToe.TicTacToeBuilder.Build),
         new(5, "5.Spikes", Minigames.Spikes.SpikesBuilder.Build),
+        new(6, "6.Snake", Minigames.Snake.SnakeBuilder.Build),
         new(8, "8.Jump", Minigames.Jump.JumpBuilder.Build),
         new(Tutorial, "Tutorijal", MainScene.Build),
         new(TapTheColor, "10.TapTheColor", Minigames.TapTheColor.TapTheColorBuilder.Build),

@@ -30,6 +30,14 @@ public enum GameText
     PostsSweets = 44,
 
     // Snake
+    SnakeSteer = 8,
+    SnakeVideo = 30,
+    SnakeBerries = 47,
+    SnakeTreats = 48,
+    SnakeEdges = 49,
+    SnakeSwipe = 50,
+    SnakeTap = 51,
+    SnakeTitle = 105,
 
     // Jump
     JumpSteer = 9,
