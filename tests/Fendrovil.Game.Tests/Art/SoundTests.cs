@@ -9,6 +9,8 @@ public sealed class SoundTests
         .. Enum.GetValues<Sfx>().Select(sfx => (SoundTable.Get(sfx), SoundTable.Loops(sfx))),
         .. Song.All.Select(song => (song.Sound, false)),
         .. typeof(GameSounds).GetProperties().Select(property => ((Sound)property.GetValue(null)!, false)),
+        .. typeof(SnakeSounds).GetProperties().Select(property => (Sound)property.GetValue(null)!)
+            .Select(sound => (sound, sound == SnakeSounds.Stroll || sound == SnakeSounds.Waltz)),
         (PianoNotes.Get(PianoNotes.Lowest), false),
         (PianoNotes.Get(PianoNotes.Highest), false),
     ];
