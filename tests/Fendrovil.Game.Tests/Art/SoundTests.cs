@@ -59,7 +59,10 @@ public sealed class SoundTests
     {
         var bare = new Section("C | C", "A4 - . C5 | - E5")
         {
-            Lead = Instruments.Chip, Strum = "", BassLine = "", Rhythm = "",
+            Lead = Instruments.Chip,
+            Strum = "",
+            BassLine = "",
+            Rhythm = "",
         };
         float[][] beats = [.. new Tune("test", 120, bare) { Room = 0 }.AsLoop().Value.Chunk(Sound.SampleRate / 2)];
         int[] pitches = [440, 523, 659];

@@ -34,8 +34,11 @@ public static class JumpSounds
             G4 B4 D5 . G5 . A5 B5 | C6 . G5 . E5 . G5 . | A5 G5 E5 . F#5 . A5 . | G5 - - . . . D5 .
             """)
         {
-            Harmony = Harp, Strum = "1358.5.8", BassLine = "1.5.",
-            Rhythm = "k.k. .w.w zzzzzzzz", Fill = "k.k. .w.w.bbb",
+            Harmony = Harp,
+            Strum = "1358.5.8",
+            BassLine = "1.5.",
+            Rhythm = "k.k. .w.w zzzzzzzz",
+            Fill = "k.k. .w.w.bbb",
         };
         Section chorus = verse with
         {
@@ -44,7 +47,9 @@ public static class JumpSounds
                 E5 - G5 - C6 - B5 A5 | A5 - - F#5 D5 - . . | D5 - F#5 - B5 - A5 G5 | G5 - - E5 B4 - . .
                 C5 E5 G5 C6 - - B5 C6 | D6 - B5 - G5 - . G5 | C6 B5 A5 G5 F#5 G5 A5 F#5 | G5 - - - . . . .
                 """,
-            Lead = Flute, Backing = Pad, Rhythm = "k.k. .s.s zzzzzzzz",
+            Lead = Flute,
+            Backing = Pad,
+            Rhythm = "k.k. .s.s zzzzzzzz",
         };
         return new Tune("Up and Away", 128, verse, chorus, verse with { Lead = Pluck, Descant = MusicBox })
         {

@@ -25,7 +25,9 @@ public static class MeadowSounds
             E5 G5 E5 C5 G4 . C5 E5 | F5 G5 A5 F5 C6 - A5 . | G5 F5 D5 B4 G4 A4 B4 D5 | C5 . E5 . C5 . . .
             """)
         {
-            Lead = Clarinet, Rhythm = "k...k... ..w...w. zzzzzzzz", Fill = "k...k... ..w.w.ww",
+            Lead = Clarinet,
+            Rhythm = "k...k... ..w...w. zzzzzzzz",
+            Fill = "k...k... ..w.w.ww",
         };
         Section chorus = verse with
         {
@@ -34,7 +36,9 @@ public static class MeadowSounds
                 A5 - - G5 A5 . C6 . | G5 - - F5 E5 . G5 . | F5 E5 D5 E5 F5 . A5 . | G5 F#5 G5 A5 B5 . G5 .
                 A5 - - G5 A5 . C6 . | G5 . E5 . A5 . E5 . | F5 A5 F5 D5 B4 D5 G5 B4 | C5 - - . . . G4 C5
                 """,
-            Lead = Flute, Descant = MusicBox, Rhythm = "k...k... ..c...c. zzzzzzzz",
+            Lead = Flute,
+            Descant = MusicBox,
+            Rhythm = "k...k... ..c...c. zzzzzzzz",
         };
         return new Tune("Clover Caper", 126, verse, chorus, verse with { Lead = Marimba }) { Swing = 0.1f };
     }

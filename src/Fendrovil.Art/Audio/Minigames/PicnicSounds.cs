@@ -32,7 +32,8 @@ public static class PicnicSounds
             A4 C5 F5 . G5 A5 C6 . | D6 . Bb5 . F5 - G5 A5 | G5 . E5 C5 D5 . E5 . | F5 - - . . . . .
             """)
         {
-            Lead = Marimba, Rhythm = "k....... ..w...w. z.z.z.z.",
+            Lead = Marimba,
+            Rhythm = "k....... ..w...w. z.z.z.z.",
         };
         Section chorus = verse with
         {
@@ -41,7 +42,10 @@ public static class PicnicSounds
                 D5 - F5 - Bb5 - A5 G5 | A5 - F5 - C5 - . . | Bb4 - D5 - G5 - F5 E5 | F5 - C5 - A4 - . .
                 D5 - F5 - Bb5 - C6 D6 | C6 - A5 - F5 - D5 . | B4 D5 G5 . F5 . D5 . | E5 - G5 - C5 . Bb4 .
                 """,
-            Lead = Flute, Harmony = Harp, Strum = "1358", Backing = Pad,
+            Lead = Flute,
+            Harmony = Harp,
+            Strum = "1358",
+            Backing = Pad,
         };
         return new Tune("Thinking Cap", 104, verse, chorus) { Swing = 0.14f };
     }

@@ -31,7 +31,10 @@ public static class PondSounds
             D5 . B4 D5 G5 . B5 . | A5 G5 E5 G5 C6 . G5 . | F#5 A5 F#5 D5 C5 D5 E5 F#5 | G5 . D5 . G4 . . .
             """)
         {
-            Lead = Pluck, Descant = Marimba, Rhythm = "k...k... ..b...b. .w.w.w.w", Fill = "k...k... b.bbt.tt",
+            Lead = Pluck,
+            Descant = Marimba,
+            Rhythm = "k...k... ..b...b. .w.w.w.w",
+            Fill = "k...k... b.bbt.tt",
         };
         Section chorus = verse with
         {
@@ -40,7 +43,8 @@ public static class PondSounds
                 E5 E5 . G5 B5 . G5 . | F#5 F#5 . D5 B4 - . . | E5 E5 . G5 C6 . G5 . | D5 D5 . B4 G4 - . .
                 E5 G5 B5 G5 E5 G5 B5 . | D5 F#5 B5 F#5 D5 F#5 B5 . | C6 B5 A5 G5 E5 . C5 . | D5 . F#5 . A5 . C5 .
                 """,
-            Lead = Clarinet, Descant = null,
+            Lead = Clarinet,
+            Descant = null,
         };
         return new Tune("Lily Pad Polka", 148, verse, chorus);
     }

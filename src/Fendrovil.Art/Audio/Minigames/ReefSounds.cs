@@ -25,7 +25,11 @@ public static class ReefSounds
             B4 . D5 F#5 - - G5 A5 | B5 - . G5 - - E5 G5 | A5 . E5 C5 D5 . F#5 A5 | G5 - - - . . . .
             """)
         {
-            Lead = Vibes, Harmony = Harp, Strum = "x..x..x.", BassLine = "1--55--1", Backing = Pad,
+            Lead = Vibes,
+            Harmony = Harp,
+            Strum = "x..x..x.",
+            BassLine = "1--55--1",
+            Backing = Pad,
             Rhythm = "k..kk..k zzzzzzzz w..w..w.",
         };
         Section chorus = verse with
@@ -35,7 +39,9 @@ public static class ReefSounds
                 E5 G5 . E5 G5 . A5 G5 | F#5 A5 . F#5 D5 - - . | D5 F#5 . D5 F#5 . A5 F#5 | G5 - E5 - B4 - . .
                 C5 E5 . A5 - G5 E5 . | D5 F#5 . B5 - A5 F#5 . | E5 G5 C6 - B5 - G5 E5 | A5 - F#5 - D5 . C5 .
                 """,
-            Lead = SteelDrum, Strum = "13583585", Rhythm = "k..kk..k zzzzzzzz ..b..bt.",
+            Lead = SteelDrum,
+            Strum = "13583585",
+            Rhythm = "k..kk..k zzzzzzzz ..b..bt.",
         };
         return new Tune("Bubble Bossa", 116, verse, chorus) { Room = 0.35f };
     }

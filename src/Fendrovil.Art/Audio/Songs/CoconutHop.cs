@@ -14,8 +14,11 @@ internal static class CoconutHop
             A4 C5 . F5 . F5 G5 A5 | Bb5 . . F5 . D5 F5 G5 | E5 G5 . E5 . C5 D5 E5 | F5 . F5 F5 . . . .
             """)
         {
-            Lead = SteelDrum, Strum = ".x.x.xx.", BassLine = "1--3--5-",
-            Rhythm = "k..k..k. zzzzzzzzzzzzzzzz ..b..bt.", Fill = "k... b.bbt.t.bbbbtttt",
+            Lead = SteelDrum,
+            Strum = ".x.x.xx.",
+            BassLine = "1--3--5-",
+            Rhythm = "k..k..k. zzzzzzzzzzzzzzzz ..b..bt.",
+            Fill = "k... b.bbt.t.bbbbtttt",
         };
         Section chorus = verse with
         {
@@ -24,12 +27,16 @@ internal static class CoconutHop
                 Bb5 . . Bb5 . . A5 G5 | A5 . . A5 . . G5 F5 | G5 G5 . E5 . G5 Bb5 G5 | A5 . C6 A5 . F5 G5 A5
                 Bb5 . . Bb5 . . C6 D6 | C6 . . A5 . . F5 A5 | G5 Bb5 . G5 E5 C5 . E5 | F5 . A5 F5 . . . .
                 """,
-            Descant = Marimba, Rhythm = "kkkk ...s..s. zzzzzzzzzzzzzzzz w..w..w...w.w... .b..bt.b",
+            Descant = Marimba,
+            Rhythm = "kkkk ...s..s. zzzzzzzzzzzzzzzz w..w..w...w.w... .b..bt.b",
         };
         Section intro = verse with { Chords = "F | C7", Melody = "" };
         Section ending = chorus with
         {
-            Chords = "F", Melody = "F5 . C5 F5 . . . .", Strum = "x..x----", BassLine = "1..1----",
+            Chords = "F",
+            Melody = "F5 . C5 F5 . . . .",
+            Strum = "x..x----",
+            BassLine = "1..1----",
             Fill = "k..k.... ...y....",
         };
         Section secondVerse = verse with { Lead = Flute };

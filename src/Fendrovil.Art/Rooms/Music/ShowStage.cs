@@ -73,8 +73,12 @@ public static class ShowStage
             float inner = 1.0f - 0.42f * Curves.Ramp(0.35f, 1.05f, v) - 0.1f * Curves.Ramp(0.35f, 0, v);
             (float fold, float slope) = MathF.SinCos(u * MathF.Tau * 6);
             Vector3 position = new(float.Lerp(inner, 1.7f, u), float.Lerp(FloorY, TopY, v), 2.38f + 0.03f * fold);
-            return new Vertex(position, Vector3.Normalize(new(slope, 0, -1))) { Paint = Paint.Satin(Velvet), Openness =
-                0.6f - 0.4f * fold };
+            return new Vertex(position, Vector3.Normalize(new(slope, 0, -1)))
+            {
+                Paint = Paint.Satin(Velvet),
+                Openness =
+                0.6f - 0.4f * fold
+            };
         }),
         Bar(new(0.99f, -0.06f, 2.34f), new(1.7f, 0.1f, 2.34f), 0.022f, bend: new(1.3f, -0.12f, 2.28f)).Glossy(Gold));
 

@@ -68,5 +68,6 @@ internal static class Trimmings
 
     private static Outline Square =>
         Outline.Through((1, -0.7f), (1, 0.7f), (0.7f, 1), (-0.7f, 1), (-1, 0.7f), (-1, -0.7f), (-0.7f, -1), (0.7f, -1))
-            with { Sides = 16 };
+            with
+        { Sides = 16 };
 }
