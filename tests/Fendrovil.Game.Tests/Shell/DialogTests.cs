@@ -5,7 +5,8 @@ namespace Fendrovil.Game.Tests;
 
 public sealed class DialogTests
 {
-    public static TheoryData<Dialog> Dialogs => [.. Enum.GetValues<Dialog>()];
+    // The gym's explanation has two pages, and is tested with the gym.
+    public static TheoryData<Dialog> Dialogs => [.. Enum.GetValues<Dialog>().Except([Dialog.BeforeExercise])];
 
     [Theory]
     [MemberData(nameof(Dialogs))]
