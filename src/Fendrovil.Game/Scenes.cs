@@ -17,7 +17,7 @@ public static class Scenes
         new(5, "5.Spikes", Minigames.Spikes.SpikesBuilder.Build),
         new(6, "6.Snake", Minigames.Snake.SnakeBuilder.Build),
         new(8, "8.Jump", Minigames.Jump.JumpBuilder.Build),
-        new(Tutorial, "Tutorijal", MainScene.Build),
+        new(Tutorial, "Tutorijal", Game.Tutorial.TutorialScene.Build),
         new(TapTheColor, "10.TapTheColor", Minigames.TapTheColor.TapTheColorBuilder.Build),
     ];
 }

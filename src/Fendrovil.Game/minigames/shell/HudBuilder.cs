@@ -4,7 +4,7 @@ namespace Fendrovil.Game.Minigames;
 public static class HudBuilder
 {
     /// <summary>The beat of the tapping hand, for pictures that move along with it.</summary>
-    public const float TapSeconds = 1.1f;
+    public const float TapSeconds = Hints.TapSeconds;
 
     extension(Scene scene)
     {
@@ -51,23 +51,5 @@ public static class HudBuilder
         /// <summary>A sprite scaled so that its longer side has the given length.</summary>
         public SceneObject AddFitted(Sprite sprite, float x, float y, float size) =>
             parent.AddSprite(sprite, x, y, size / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height));
-
-        /// <summary>A hand that taps the given point over and over, sending out a ripple.</summary>
-        public SceneObject AddTappingHand(float x, float y, float scale = 1)
-        {
-            SceneObject tap = parent.AddChild("TappingHand", x, y);
-            tap.Scale = scale;
-            tap.AddSprite(MinigameScene.Piece("ripple")).Moves(static (ripple, time) =>
-            {
-                float spread = Maths.Progress(0.2f, 0.9f, time / TapSeconds % 1);
-                (ripple.Scale, ripple.Opacity) = (0.2f + 1.2f * Ease.Out(spread), spread > 0 ? 1 - spread : 0);
-            });
-            tap.AddSprite(Icons.Hand).Moves(static (hand, time) =>
-            {
-                float push = Ease.Arc(Maths.Progress(0, 0.4f, time / TapSeconds % 1));
-                (hand.Scale, hand.Roll, hand.Y) = (1 - 0.14f * push, 12 + 8 * push, -0.12f * (1 - push));
-            });
-            return tap;
-        }
     }
 }

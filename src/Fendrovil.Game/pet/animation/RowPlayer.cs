@@ -36,6 +36,9 @@ public abstract class RowPlayer(PetBody pet) : Component
 
     protected virtual Animacija Describe(AnimationRow row) => Animacija.Of(row);
 
+    /// <summary>How long a row plays before it returns to the idle.</summary>
+    protected virtual float SecondsOf(AnimationRow row) => row.Seconds();
+
     protected virtual void OnRowStart(Animacija row)
     {
     }
@@ -90,7 +93,7 @@ public abstract class RowPlayer(PetBody pet) : Component
         if (entry.vraca_se_u_idle)
         {
             StopWaiting();
-            StartRoutine(Cekaj(row.Seconds()));
+            StartRoutine(Cekaj(SecondsOf(row)));
         }
 
         StopRoutine(nameof(PustiZvukSaKashnjenjem));

@@ -9,7 +9,8 @@ public static class LevelInfoBuilder
     public static void Build(House house)
     {
         SceneObject screen = house.AddScreen(FullScreen.LevelInfo, "3LevelInfoEkran");
-        screen.AddStage(house, Ramp.Teal, FloorY, size: 2.9f, AnimationRow.Hello, AnimationRow.Idle, AnimationRow.Idle);
+        screen.AddStage(
+            house.World, Ramp.Teal, FloorY, size: 2.9f, AnimationRow.Hello, AnimationRow.Idle, AnimationRow.Idle);
         screen.AddRightEdge().AddCloseButton(LevelInfoEkran.CloseButton, -0.48f, 4.47f);
         screen.AddLeftEdge()
             .AddRoundButton(LevelInfoEkran.AchievementsButton, Icons.Star, Ramp.Violet, 0.48f, 4.47f).InTestModeOnly();
@@ -30,25 +31,13 @@ public static class LevelInfoBuilder
 
         screen.Add(new LevelInfoEkran
         {
-            keyboard = AddName(screen),
+            keyboard = screen.AddNameCard(LevelInfoEkran.RenameButton, 4.35f),
             textVelicineZuvika = stage,
             Paws = paws,
             Progress = progress,
             zaGasenje = gifts,
             upaliti = AddTrophy(screen),
         });
-    }
-
-    private static TextField AddName(SceneObject screen)
-    {
-        const float Width = 3.6f;
-        Button button = screen.AddButton(LevelInfoEkran.RenameButton, 0, 4.35f, Width, 1);
-        button.Face.AddCard(0, 0, Width, 1.05f);
-        button.Face.AddLabel(new TextStyle(18, Ramp.Cream.Outline), 0, 0.31f, 2.3f, 0.28f).Says(UiText.NameLabel);
-        button.Face.AddSprite(Icons.Heart, -1.42f, 0.03f, 0.6f).Pulses(0.06f);
-        button.Face.AddSprite(LevelPieces.Picture("pencil"), 1.42f, 0.05f).Sways(6);
-        Label name = button.Face.AddLabel(Lettering.Heading with { Size = 34, Wraps = false }, 0, -0.08f, 2.3f, 0.55f);
-        return button.Object.Add(new TextField(name, PetName.MaxLength));
     }
 
     private static SceneObject AddTrophy(SceneObject screen)

@@ -15,20 +15,6 @@ public static class LevelUpBuilder
     private static readonly AnimationRow[] Celebration =
         [AnimationRow.LevelUp, AnimationRow.Rejoice, AnimationRow.Idle];
 
-    private static readonly ParticleStyle Confetti = new(
-        LevelPieces.Picture("confetti"), LevelPieces.Picture("streamer"))
-    {
-        Rate = 9,
-        Burst = 26,
-        Area = new Vector2(7.5f, 1.5f),
-        Direction = (250, 290),
-        Speed = (1, 2.6f),
-        Lifetime = (3, 4.5f),
-        Scale = (0.6f, 1.1f),
-        Spin = (-200, 200),
-        Colours = [Ramp.Gold.Base, Ramp.Pink.Base, Ramp.Green.Light, Ramp.Sky.Light, Ramp.Orange.Light, Colour.White],
-    };
-
     private static readonly ParticleStyle Tingle = new(Icons.Sparkle, Icons.Star)
     {
         Rate = 18,
@@ -43,28 +29,23 @@ public static class LevelUpBuilder
     public static void Build(House house)
     {
         SceneObject ordinary = house.AddScreen(FullScreen.LevelUp, "2LevelUpEkran");
-        ordinary.AddStage(house, Ramp.Violet, FloorY, PetSize, Celebration);
+        ordinary.AddStage(house.World, Ramp.Violet, FloorY, PetSize, Celebration);
         AddGifts(ordinary, AddFrame(ordinary, UiText.LevelUp));
 
         SceneObject growth = house.AddScreen(FullScreen.LevelUpGrowth, "17LevelUpRasteEkran");
-        AddGrowth(growth, growth.AddStage(house, Ramp.Teal, FloorY, GrowingPetSize));
+        AddGrowth(growth, growth.AddStage(house.World, Ramp.Teal, FloorY, GrowingPetSize));
 
         SceneObject beyond = house.AddScreen(FullScreen.LevelUpNewItem, "12LevelUpNoviEkran");
-        beyond.AddStage(house, Ramp.Sky, FloorY, PetSize, Celebration);
+        beyond.AddStage(house.World, Ramp.Sky, FloorY, PetSize, Celebration);
         AddPotion(beyond, AddFrame(beyond, UiText.LevelUp));
     }
 
     /// <summary>What all three have. Gives the label for the level's number.</summary>
     private static Label AddFrame(SceneObject screen, UiText title)
     {
-        screen.AddChild("Confetti", y: 5).Add(new ParticleSystem(Confetti));
-        screen.AddChild("Title", y: 4.25f).PopsIn().AddTitle(0, 0, 1.3f).Says(title);
+        screen.AddFanfare(title);
         Label number = screen.AddChild("Level", 2, 0.15f).PopsIn(0.3f).Sways(4).AddRosette(0, 0);
-
-        SceneObject hint = screen.AddChild("TapHint", y: -4.55f).FadesIn(0.4f).Pulses(0.03f, seconds: 1.2f);
-        hint.AddSprite(Icons.Hand, -1.75f, 0.25f, 0.45f);
-        hint.AddLabel(Lettering.Counter(Ramp.Cocoa), 0.2f, 0, 3.2f, 0.5f).Says(UiText.TapToContinue);
-        screen.Add(new LevelUpEkran(hint));
+        screen.Add(new LevelUpEkran(screen.AddTapToContinue()));
         return number;
     }
 

@@ -5,8 +5,6 @@ namespace Fendrovil.Game.Rooms;
 // Visits to the toilet, which are a pee and a poo by turns.
 public sealed partial class KupatiloSoba
 {
-    private const float PeeDelay = 0.05f;
-    private const float PeeSeconds = 5.04f;
     private const float PooSeconds = 8;
     private const float KickSeconds = 0.3f;
 
@@ -49,9 +47,9 @@ public sealed partial class KupatiloSoba
     private Routine Pisanje()
     {
         Log.Debug("********** Poceo PISANJE ************* ");
-        yield return Wait.Seconds(PeeDelay);
+        yield return Wait.Seconds(Toilet.PeeDelay);
         SitDown(isPoo: false);
-        yield return Wait.Seconds(PeeSeconds);
+        yield return Wait.Seconds(Toilet.PeeSeconds);
         GetUp();
     }
 

@@ -9,6 +9,9 @@ namespace Fendrovil.Game.Rooms;
 public sealed class Toilet(Curtain zavesa, ParticleSystem puff, ParticleSystem humming, ParticleSystem whiffs)
     : Component
 {
+    public const float PeeDelay = 0.05f;
+    public const float PeeSeconds = 5.04f;
+
     /// <summary>
     /// A younger pet is drawn as large as this stage while he sits there, and an older one fully grown.
     /// </summary>
@@ -17,16 +20,21 @@ public sealed class Toilet(Curtain zavesa, ParticleSystem puff, ParticleSystem h
 
     [Wired] private readonly PetBody _pet = null!;
 
+    /// <summary>A stage of growth to use in place of the stored one.</summary>
+    public int? FixedStage { get; set; }
+
+    private int GrowthStage => FixedStage ?? Growth.StageOf(Settings);
+
     /// <summary>Stands him in the tub, at the size of his age.</summary>
     public void StandInTub()
     {
-        Growth growth = Growth.Current(Settings);
+        Growth growth = Growth.At(GrowthStage);
         _pet.Stand(growth.PozKupatilo, growth.Skale, growth.RotKupatilo);
     }
 
     public void Begin(bool isPoo)
     {
-        bool isYoung = Settings.GetInt(Keys.GrowthStage, 1) < SmallestStage;
+        bool isYoung = GrowthStage < SmallestStage;
         _pet.Zuvik3DModel.Position = new Vector3(0.504f, !isPoo ? -0.24f : isYoung ? -0.07f : -0.09f, 1.2f);
         _pet.Velicina3DModela.LocalScale = Growth.At(isYoung ? SmallestStage : Growth.LastStage).Skale;
         zavesa.Close();

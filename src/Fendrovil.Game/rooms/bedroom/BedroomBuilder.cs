@@ -57,7 +57,7 @@ public static class BedroomBuilder
         {
             Lamp = lamp,
             LampGlow = pieces.LampGlow,
-            lampeAnim = AddLampHint(lamp),
+            lampeAnim = lamp.AddPressHint("lampeAnim", 0, 0.1f),
             zvezdiceSpavanje = stars,
             Snores = snores,
         });
@@ -84,21 +84,6 @@ public static class BedroomBuilder
         }
 
         return stars;
-    }
-
-    private static SceneObject AddLampHint(SceneObject lamp)
-    {
-        const float TapSeconds = 1.1f;
-        SceneObject hint = lamp.AddChild("lampeAnim", y: 0.1f, shown: false);
-        hint.AddSprite(Sprite.Load("minigames/ripple")).Moves((it, time) =>
-        {
-            float progress = time / TapSeconds % 1;
-            (it.Scale, it.Opacity) = (0.4f + 1.2f * Ease.Out(progress), 1 - progress);
-        });
-        SceneObject hand = hint.AddSprite(Icons.Hand, scale: 0.8f);
-        hand.Roll = -12;
-        hand.Moves((it, time) => it.Y = -0.3f * Ease.Arc(time / TapSeconds % 1));
-        return hint;
     }
 
     private static Label AddPotionButton(SceneObject panel)

@@ -34,7 +34,9 @@ public abstract class Brushing(CloseUp view) : Component
         return view.komadiciHrane.Count > 0;
     }
 
-    protected abstract void OnPickedUp();
+    protected virtual void OnPickedUp()
+    {
+    }
 
     /// <summary>The brush was let go with no dirt left.</summary>
     protected abstract void OnFinished();

@@ -1,7 +1,7 @@
 namespace Fendrovil.Game.Rooms;
 
 /// <summary>Puts as much dirt on the teeth as their stored cleanliness calls for.</summary>
-public sealed class PodesiVrednostPrljavihZuba(IReadOnlyList<SceneObject> komadici) : Component
+public class PodesiVrednostPrljavihZuba(IReadOnlyList<SceneObject> komadici) : Component
 {
     public void UpaliKomadice(int n)
     {
