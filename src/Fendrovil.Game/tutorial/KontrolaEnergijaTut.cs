@@ -7,7 +7,7 @@ namespace Fendrovil.Game.Tutorial;
 /// The tutorial's own needs, which are only for show: they start nearly empty, rise when the script says so, and are
 /// never stored. Two of the fills end by revealing the next step.
 /// </summary>
-public sealed class KontrolaEnergijaTut : Component
+public sealed partial class KontrolaEnergijaTut : Component
 {
     private const int Low = 10;
     private const int Full = 100;
@@ -27,6 +27,7 @@ public sealed class KontrolaEnergijaTut : Component
 
     private int trenutnaVrednostCistoceZuba;
     private bool poceoMazenje;
+    private bool lerpujSrce;
 
     public int BarOf(Room room) => energija[(int)room] + (room == Room.Bathroom ? trenutnaVrednostCistoceZuba : 0);
 
@@ -52,7 +53,7 @@ public sealed class KontrolaEnergijaTut : Component
 
     protected override void OnFrame()
     {
-        if (poceoMazenje)
+        if (lerpujSrce)
         {
             heart.srce.Scale = float.Lerp(heart.srce.Scale, (float)BarOf(Room.Living) / Full, Time.Delta);
         }
@@ -63,14 +64,17 @@ public sealed class KontrolaEnergijaTut : Component
         }
     }
 
-    protected override void OnAppPause(bool isPaused) => Log.Debug($"{(isPaused ? "Ide na pauzu" : "Vraca se sa pauze")}");
+    protected override void OnAppPause(bool isPaused) =>
+        Log.Debug($"{(isPaused ? "Ide na pauzu" : "Vraca se sa pauze")}");
 
     private Routine DodajEnergijuDnevnaza3sec()
     {
         const int Steps = 3;
         heart.Beat();
+        lerpujSrce = true;
         StartRoutine(PovecavajPostpeneo(Room.Living, Full, parts: Steps, Steps));
         yield return Wait.Seconds(Steps * StepSeconds);
+        PrestaniSrce();
         heart.Burst();
         zvuci.PustiLoop(Sfx.HeartBursts);
         yield return Wait.Seconds(StepSeconds);
@@ -80,7 +84,7 @@ public sealed class KontrolaEnergijaTut : Component
     private Routine DodajEnergijuKuhinjaza1sec()
     {
         yield return Wait.Seconds(ChewSeconds);
-        energija[(int)Room.Kitchen] = Full;
+        PopioPotionHungry();
         yield return Wait.Seconds(StepSeconds);
         otvoriSobu.UpaliDugmeKupatilo();
     }
@@ -91,7 +95,7 @@ public sealed class KontrolaEnergijaTut : Component
         int part = (goal - energija[(int)room]) / parts;
         for (int step = 0; step < steps; step++)
         {
-            energija[(int)room] += part;
+            Add(room, part);
             yield return Wait.Seconds(StepSeconds);
         }
 

@@ -10,10 +10,13 @@ namespace Fendrovil.Game.Tutorial;
 public sealed class TutorialViewsBuilder(TutorialScene tutorial)
 {
     /// <summary>The heights at which a bubble's tail ends just above the pet's ears.</summary>
-    private const float OverCub = 0.95f;
-    private const float OverGrownPet = 2.15f;
+    private const float OverTub = 0.6f;
+    private const float OverCub = 1.3f;
+    private const float OverGrownPet = 2.28f;
+    private const float OverCloseUp = 3;
 
-    private static readonly JednaHrana[] Menu = [new(FoodKind.Fruits, 1), new(FoodKind.Meals, 1), new(FoodKind.Sweet, 0)];
+    private static readonly JednaHrana[] Menu =
+        [new(FoodKind.Fruits, 1), new(FoodKind.Meals, 1), new(FoodKind.Sweet, 0)];
 
     public SceneObject[] AddLivingRoom()
     {
@@ -24,7 +27,7 @@ public sealed class TutorialViewsBuilder(TutorialScene tutorial)
 
         PettingHeart.AddTo(panel);
         SceneObject petMe = panel.AddSpeech(UiText.PetMe, Icons.Heart, OverCub);
-        petMe.AddPressHint("RukaMazenje", 0.05f, -2.35f).Show();
+        petMe.AddPressHint("RukaMazenje", 0, -1.55f).Show();
         panel.Add(new DnevnaSobaTut(petMe));
         return [petMe, panel.AddSpeech(UiText.GoToKitchen, Picture("icon-kitchen"), OverCub)];
     }
@@ -40,7 +43,7 @@ public sealed class TutorialViewsBuilder(TutorialScene tutorial)
         }
 
         SceneObject feedMe = panel.AddSpeech(UiText.FeedMe, Picture("think-food"), OverGrownPet);
-        feedMe.AddDragHint("RukaHrana", new Vector2(0, -2.5f), new Vector2(0, -0.75f)).Show();
+        feedMe.AddDragHint("RukaHrana", new Vector2(0, -2.5f), new Vector2(0, -0.2f)).Show();
         panel.Add(new KuhinjaSobaTut(new FoodDrag(tutorial.Pet), feedMe));
         return [feedMe, panel.AddSpeech(UiText.GoToBathroom, Picture("think-toilet"), OverGrownPet)];
     }
@@ -54,8 +57,8 @@ public sealed class TutorialViewsBuilder(TutorialScene tutorial)
         panel.Add(new KupatiloSobaTut(toilet) { TeethButton = teeth, LavaboAnim = sink, PolicaAnim = shelf });
         return
         [
-            panel.AddSpeech(UiText.GoToSink, Picture("think-teeth"), OverCub),
-            panel.AddSpeech(UiText.GoToBed, Picture("icon-bedroom"), OverCub),
+            panel.AddSpeech(UiText.GoToSink, Picture("think-teeth"), OverTub),
+            panel.AddSpeech(UiText.GoToBed, Picture("icon-bedroom"), OverTub),
         ];
     }
 
@@ -67,11 +70,11 @@ public sealed class TutorialViewsBuilder(TutorialScene tutorial)
         CloseUp view = panel.AddCloseUp();
         panel.Add(new PodesiVrednostPrljavihZubaTut(view.komadiciHrane));
 
-        SceneObject brushMe = panel.AddSpeech(UiText.BrushMe, Picture("think-teeth"), 2.95f);
-        SceneObject done = panel.AddSpeech(UiText.TeethShine, Icons.Star, 2.95f);
+        SceneObject brushMe = panel.AddSpeech(UiText.BrushMe, Picture("think-teeth"), OverCloseUp);
+        SceneObject done = panel.AddSpeech(UiText.TeethShine, Icons.Star, OverCloseUp);
         Button close = done.AddRoundButton(PranjeZubaSoba.CloseButton, Icons.Tick, Ramp.Green, 0, CloseY, 1.45f);
         close.Object.PopsIn().Order = 5;
-        close.Object.AddPressHint("RukaTut2", 0.2f, 0, roll: 80).Show();
+        done.AddPressHint("RukaTut2", 0.3f, CloseY, roll: 70).Show();
         panel.Add(new KontrolaPranjaZubaTut(view)
         {
             Request = brushMe,
@@ -87,7 +90,11 @@ public sealed class TutorialViewsBuilder(TutorialScene tutorial)
         Sprite lamp = LevelPieces.Picture("unlock-lamp");
         panel.Add(new SpavacaSobaTut(night)
         {
-            bubbles = [panel.AddSpeech(UiText.LampOff, lamp, OverGrownPet), panel.AddSpeech(UiText.LampOn, lamp, OverGrownPet)],
+            bubbles =
+            [
+                panel.AddSpeech(UiText.LampOff, lamp, OverGrownPet),
+                panel.AddSpeech(UiText.LampOn, lamp, OverGrownPet),
+            ],
             upaliNameYourPat = EndingBuilder.Build(tutorial, bedroom: panel),
         });
     }

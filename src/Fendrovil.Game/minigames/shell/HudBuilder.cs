@@ -47,9 +47,5 @@ public static class HudBuilder
             number.Object.Add(new JumpsOnChange(number));
             return number;
         }
-
-        /// <summary>A sprite scaled so that its longer side has the given length.</summary>
-        public SceneObject AddFitted(Sprite sprite, float x, float y, float size) =>
-            parent.AddSprite(sprite, x, y, size / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height));
     }
 }

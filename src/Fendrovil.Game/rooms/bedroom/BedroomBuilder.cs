@@ -57,7 +57,7 @@ public static class BedroomBuilder
         {
             Lamp = lamp,
             LampGlow = pieces.LampGlow,
-            lampeAnim = lamp.AddPressHint("lampeAnim", 0, 0.1f),
+            lampeAnim = lamp.AddPressHint("lampeAnim", 0, 0.1f, roll: -35),
             zvezdiceSpavanje = stars,
             Snores = snores,
         });

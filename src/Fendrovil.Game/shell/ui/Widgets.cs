@@ -21,6 +21,10 @@ public static class Widgets
             return picture;
         }
 
+        /// <summary>A sprite scaled so that its longer side has the given length.</summary>
+        public SceneObject AddFitted(Sprite sprite, float x, float y, float size) =>
+            parent.AddSprite(sprite, x, y, size / MathF.Max(sprite.Bounds.Width, sprite.Bounds.Height));
+
         /// <summary>A sprite stretched to a size, with the borders of its <c>data-slice</c> kept as they are.</summary>
         public SceneObject AddStretched(Sprite sprite, float x, float y, float width, float height, Colour? tint = null)
         {

@@ -31,12 +31,13 @@ public static class EndingBuilder
 
     private static SceneObject AddReward(TutorialScene tutorial, SceneObject bedroom)
     {
-        SceneObject screen = AddScreen(tutorial, "RewardDijalog", Ramp.Violet, AnimationRow.LevelUp, AnimationRow.Rejoice);
+        SceneObject screen =
+            AddScreen(tutorial, "RewardDijalog", Ramp.Violet, AnimationRow.LevelUp, AnimationRow.Rejoice);
         screen.AddFanfare(UiText.WellDone);
 
         SceneObject card = screen.AddChild("Gift", y: -2.7f).PopsIn(0.5f);
         card.AddCard(0, 0, 5.1f, 2.4f);
-        card.AddLabel(Lettering.Body, 1.15f, 0.04f, 2.3f, 1.9f).Says(UiText.WelcomeGift);
+        card.AddLabel(Lettering.Heading with { Size = 26 }, 1.15f, 0.04f, 2.3f, 1.9f).Says(UiText.WelcomeGift);
         SceneObject prize = card.AddChild("Prize", -1.3f, 0.06f);
         prize.AddSpotlight(0, 0, 0.75f);
         prize.AddCoinHeap(0, 0.05f);
