@@ -12,9 +12,9 @@ public abstract class TutorialTest : IDisposable
         "LampOn", "NameYourPat",
     ];
 
-    /// <summary>Back and forth along both rows of teeth, in fractions of the screen.</summary>
-    private static readonly string[] BrushStrokes =
-        ["0.25,0.42", "0.75,0.42", "0.25,0.42", "0.25,0.32", "0.75,0.32", "0.25,0.32"];
+    /// <summary>Back and forth along both rows of teeth, in pixels from the middle of the screen.</summary>
+    private static readonly Vector2[] BrushStrokes =
+        [new(-135, -77), new(135, -77), new(-135, -77), new(-135, -173), new(135, -173), new(-135, -173)];
 
     private int _lesson;
 
@@ -60,7 +60,7 @@ public abstract class TutorialTest : IDisposable
                 Feed("HranaMeals1");
                 break;
             case "BrushMe":
-                Touch(1.5f, [Game.PointOn("Cetkica"), .. BrushStrokes.Select(Game.CentreOf)]);
+                Touch(1.5f, [Game.PointOn("Cetkica"), .. BrushStrokes.Select(point => Game.ScreenSize / 2 + point)]);
                 break;
             default:
                 Tap(ButtonFor(cue));
