@@ -3,10 +3,14 @@ using static Fendrovil.Game.Pet.AnimationRow;
 
 namespace Fendrovil.Game.Tutorial;
 
-/// <summary>The pet's acting in the tutorial: the script's actions, and between them the idles of his current mood.</summary>
+/// <summary>
+/// The pet's acting in the tutorial: the script's actions, and between them the idles of his current mood.
+/// </summary>
 public sealed class KontrolaAnimacijaTut(PetBody pet) : RowPlayer(pet)
 {
-    /// <summary>Outlasts a turn of the petting cycle, so that he goes back to the idle only once the finger has left.</summary>
+    /// <summary>
+    /// Outlasts a turn of the petting cycle, so that he goes back to the idle only once the finger has left.
+    /// </summary>
     private const float AfterglowSeconds = 3.1f;
 
     /// <summary>The idles of each mood in turn. After the last, the round goes on from the second.</summary>

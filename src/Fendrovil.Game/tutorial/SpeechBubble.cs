@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Tutorial;
 
-/// <summary>Something that the pet says. It pops up with a sound, and has a picture for a child who cannot read.</summary>
+/// <summary>
+/// Something that the pet says. It pops up with a sound, and has a picture for a child who cannot read.
+/// </summary>
 public sealed class SpeechBubble : Component
 {
     [Wired] private readonly KontrolaZvuka zvuci = null!;

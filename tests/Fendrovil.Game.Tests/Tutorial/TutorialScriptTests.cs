@@ -61,7 +61,8 @@ public sealed class TutorialScriptTests : TutorialTest
             settings.SetInt("EnergijaSpavacaSoba", 40);
             settings.SetInt(Keys.GrowthStage, 6);
         });
-        Game.Run("wait 1.5\ntap SettingsDugme\nwait 0.5\ntap HowToDugme\nwait 0.5\ntap TutorijalDugme\nexpect scene 10");
+        Game.Run("wait 1.5\ntap SettingsDugme\nwait 0.5\ntap HowToDugme");
+        Game.Run("wait 0.5\ntap TutorijalDugme\nexpect scene 10");
         KontrolaAnimacija.zabranaKlika = true;
         Assert.True(KontrolaEnergija.bolestanJe);
 

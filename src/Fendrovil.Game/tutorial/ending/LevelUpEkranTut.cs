@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Tutorial;
 
-/// <summary>The tutorial's reward: it pays the coins, and once the fanfare is over any tap leaves for the house.</summary>
+/// <summary>
+/// The tutorial's reward: it pays the coins, and once the fanfare is over any tap leaves for the house.
+/// </summary>
 public sealed class LevelUpEkranTut(SceneObject tapHint) : Component
 {
     public const int Coins = 100;

@@ -2,7 +2,9 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Tutorial;
 
-/// <summary>The screen on which the pet gets his name. It leads to the reward the first time, and to the house after.</summary>
+/// <summary>
+/// The screen on which the pet gets his name. It leads to the reward the first time, and to the house after.
+/// </summary>
 public sealed class NameYourPat(TextField keyboard) : Component
 {
     public const string OkButton = "OkDugme";

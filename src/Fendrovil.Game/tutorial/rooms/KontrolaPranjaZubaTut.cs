@@ -2,7 +2,9 @@ using Fendrovil.Game.Rooms;
 
 namespace Fendrovil.Game.Tutorial;
 
-/// <summary>The fourth lesson: a hand shows how to brush, and the close button comes when the last dirt has gone.</summary>
+/// <summary>
+/// The fourth lesson: a hand shows how to brush, and the close button comes when the last dirt has gone.
+/// </summary>
 public sealed class KontrolaPranjaZubaTut(CloseUp view) : Brushing(view)
 {
     [Wired] private readonly KontrolaEnergijaTut energije = null!;

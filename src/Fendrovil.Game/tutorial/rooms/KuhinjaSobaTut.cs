@@ -3,7 +3,9 @@ using Fendrovil.Game.Rooms;
 
 namespace Fendrovil.Game.Tutorial;
 
-/// <summary>The second lesson: a dish is carried to his mouth. He refuses nothing, and no plate is filled again.</summary>
+/// <summary>
+/// The second lesson: a dish is carried to his mouth. He refuses nothing, and no plate is filled again.
+/// </summary>
 public sealed class KuhinjaSobaTut(FoodDrag drag, SceneObject buubleKuhinja) : TutorialRoom(Room.Kitchen)
 {
     private bool _hasEaten;

@@ -4,7 +4,9 @@ using Fendrovil.Game.Rooms;
 
 namespace Fendrovil.Game.Tutorial;
 
-/// <summary>The last lesson: the lamp starts a short night, and turning it on again leads to the naming screen.</summary>
+/// <summary>
+/// The last lesson: the lamp starts a short night, and turning it on again leads to the naming screen.
+/// </summary>
 public sealed class SpavacaSobaTut(Night night) : TutorialRoom(Room.Bedroom)
 {
     private const float LieDownSeconds = 3.1f;
