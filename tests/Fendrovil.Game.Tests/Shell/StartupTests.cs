@@ -1,6 +1,3 @@
-using Fendrovil.Desktop.Host;
-using Fendrovil.Desktop.Notifications;
-
 namespace Fendrovil.Game.Tests;
 
 public sealed class StartupTests : IDisposable
@@ -101,42 +98,13 @@ public sealed class StartupTests : IDisposable
         return _game.Microphone!.IsOpen;
     });
 
-    private void UseDesktopHost(string locale)
-    {
-        _game.Host = game => new WithoutReminders(new DesktopHost(
-            game,
-            new Consents(game.Stage.Settings, new NoCameras()),
-            new DesktopNotifications(_game.DataFolder, _game.Clock, game.Stage.Log),
-            locale));
-    }
+    private void UseDesktopHost(string locale) =>
+        WithoutReminders.Install(_game, locale, new NoCameras());
 
     private sealed class NoCameras : ICameras
     {
         public IReadOnlyList<CameraInfo> List() => [];
 
         public ICameraFeed? Open(int index) => null;
-    }
-
-    private class SilentHost : INativeActivity
-    {
-        public virtual void PokrenutMotor() { }
-
-        public virtual void RazneFunkcije(string word, string language) { }
-
-        public virtual bool CheckMicPermision() => false;
-
-        public void BrisiSveNotifikacije() { }
-
-        public void NotifikacijaStandardna(string text, int id, int delaySeconds) { }
-    }
-
-    /// <summary>Keeps the real host from starting a process that would outlive the test.</summary>
-    private sealed class WithoutReminders(DesktopHost host) : SilentHost
-    {
-        public override void PokrenutMotor() => host.PokrenutMotor();
-
-        public override void RazneFunkcije(string word, string language) => host.RazneFunkcije(word, language);
-
-        public override bool CheckMicPermision() => host.CheckMicPermision();
     }
 }
