@@ -35,6 +35,28 @@ public sealed class GalleryTests : PhotoTest
         Assert.Equal([FileOf(4)], Directory.GetFiles(Folder));
     }
 
+    [Fact]
+    public void EveryRoomsButtonTakesAPhotoAndTheGalleryLeadsBackThere()
+    {
+        Launch();
+        KontrolaProtokaKrozEkrane flow = Game.Get<KontrolaProtokaKrozEkrane>();
+        Action[] openers =
+        [
+            flow.UpaliSobuKuhinju, flow.UpaliSobuKupatilo, flow.PranjeZubaSoba, flow.UpaliSobuSpavacu,
+            flow.UpaliSlushanjeMuzikeSobu, flow.UpaliSviranjeKlaviraSobu, flow.TeretanaSoba,
+        ];
+        foreach (Action open in openers)
+        {
+            open();
+            Game.Wait(1);
+            Room room = CurrentRoom;
+            TakePhoto();
+            Game.Back();
+            Assert.Equal(room, Game.Get<KontrolaEkranaHUD>().sobe2D.Shown);
+            Assert.NotNull(Game.FindPointOn(HouseRoom.PhotoButton));
+        }
+    }
+
     [Theory]
     [InlineData(432, 768)]
     [InlineData(540, 960)]

@@ -16,7 +16,7 @@ public static class PhotosBuilder
         house.Scene.Add(new ScreenShotKontroler(album, AddGallery(house, album), AddFlash(house))
         {
             PranjeZubaSoba = teeth,
-            OverTeeth = [house.SharedHud, teeth.Child(PranjeZubaSoba.CloseButton)],
+            OverTeeth = [house.SharedHud, teeth.Child(PranjeZubaSoba.CloseButton), teeth.Child(TeethBuilder.Hint)],
         });
     }
 

@@ -69,7 +69,7 @@ public sealed class ScreenShotKontroler(PhotoAlbum album, PhotoSlot slika, Scene
     /// <summary>The buttons are back before the window draws again, so the player never sees them go.</summary>
     private Bitmap CaptureWithoutButtons()
     {
-        SceneObject[] unwanted = PranjeZubaSoba.IsActive ? OverTeeth : [Kamera];
+        SceneObject[] unwanted = PranjeZubaSoba.IsActive ? Array.FindAll(OverTeeth, part => part.IsShown) : [Kamera];
         Array.ForEach(unwanted, part => part.Hide());
         try
         {

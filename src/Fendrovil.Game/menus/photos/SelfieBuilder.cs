@@ -34,12 +34,13 @@ public static class SelfieBuilder
         right.AddRoundButton(SlikanjeSaKameru.HelpButton, Icons.Question, Ramp.Sky, -EdgeInset, TopRowY);
         panel.AddRoundButton(SlikanjeSaKameru.ResetButton, Icons.Restart, Ramp.Teal, 1.5f, BottomRowY, 1.15f);
         panel.AddRoundButton(SlikanjeSaKameru.ShutterButton, Shutter, Ramp.Orange, 0, BottomRowY, 1.75f);
+        Sprite twoWays = PhotosBuilder.Picture("switch-camera");
+        Button switcher = right.AddRoundButton(SlikanjeSaKameru.SwitchButton, twoWays, Ramp.Violet, -EdgeInset, 3.6f);
         panel.Add(new SlikanjeSaKameru(AddBackdrop(set), model)
         {
             PauseDugme = AddPoseButton(panel, SlikanjeSaKameru.PauseButton, Icons.Pause, Ramp.Violet),
             UnpauseDugme = AddPoseButton(panel, SlikanjeSaKameru.UnpauseButton, Icons.Play, Ramp.Green),
-            switchCameraDugme = right.AddRoundButton(
-                SlikanjeSaKameru.SwitchButton, PhotosBuilder.Picture("switch-camera"), Ramp.Violet, -EdgeInset, 3.6f).Object,
+            switchCameraDugme = switcher.Object,
             Tutorijal = AddHelp(panel),
         });
     }
@@ -73,9 +74,8 @@ public static class SelfieBuilder
         help.Order = 1;
         help.AddBackdrop(SlikanjeSaKameru.Help).FadesIn();
         SceneObject tips = help.AddChild("TutorijalDeo1", 0, -0.45f).PopsIn();
-        tips.AddPeekingFox(Mood.Joyful, 3.37f, 1.2f);
         tips.AddTitle(0, 2.95f).Says(UiText.SelfieTitle);
-        tips.Children[1].Order = 1;
+        tips.AddPeekingFox(Mood.Joyful, 3.42f, 1.2f);
         foreach ((int index, Tip tip) in Tips.Index())
         {
             tip.AddTo(tips, (1 - index) * TipPitch);

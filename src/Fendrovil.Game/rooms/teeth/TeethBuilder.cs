@@ -5,6 +5,8 @@ namespace Fendrovil.Game.Rooms;
 /// <summary>Builds the house's tooth-brushing view.</summary>
 public static class TeethBuilder
 {
+    public const string Hint = "BrushHint";
+
     public static void Build(House house)
     {
         SceneObject panel = house.AddPanel(Room.Teeth, "13PranjeZuba2d");
@@ -13,7 +15,7 @@ public static class TeethBuilder
         panel.AddRightEdge().AddCloseButton(PranjeZubaSoba.CloseButton, -HudBuilder.ColumnInset, 4.47f)
             .Object.Scale = 1.08f;
 
-        SceneObject hint = panel.AddDragHint("BrushHint", CloseUpBuilder.BrushHandle, CloseUpBuilder.MouthCentre);
+        SceneObject hint = panel.AddDragHint(Hint, CloseUpBuilder.BrushHandle, CloseUpBuilder.MouthCentre);
         panel.Add(new PodesiVrednostPrljavihZuba(view.komadiciHrane));
         panel.Add(new KontrolaPranjaZuba(view, CoinReward.AddTo(panel, -0.75f, 4.45f), hint));
     }
