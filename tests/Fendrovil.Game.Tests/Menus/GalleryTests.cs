@@ -38,7 +38,7 @@ public sealed class GalleryTests : PhotoTest
     [Fact]
     public void EveryRoomsButtonTakesAPhotoAndTheGalleryLeadsBackThere()
     {
-        Launch();
+        Launch(settings => settings.Mark("bubbleteranavezba"));
         KontrolaProtokaKrozEkrane flow = Game.Get<KontrolaProtokaKrozEkrane>();
         Action[] openers =
         [

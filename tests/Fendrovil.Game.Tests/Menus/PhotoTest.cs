@@ -4,7 +4,7 @@ using Fendrovil.Game.Rooms;
 
 namespace Fendrovil.Game.Tests;
 
-/// <summary>What the tests of the gallery and of the selfie screen share: taking a photo, and reading its file.</summary>
+/// <summary>What the gallery and selfie tests share: taking a photo, and reading its file.</summary>
 public abstract class PhotoTest : RoomTest
 {
     protected const string Gallery = "7ShareSlikeEkran";
@@ -12,7 +12,8 @@ public abstract class PhotoTest : RoomTest
 
     protected string Folder => Path.Combine(Game.DataFolder, "Fendrovil");
 
-    protected string FileOf(int number, string extension = "png") => Path.Combine(Folder, $"Photo0{number}.{extension}");
+    protected string FileOf(int number, string extension = "png") =>
+        Path.Combine(Folder, $"Photo0{number}.{extension}");
 
     protected Bitmap TakePhoto(string button = HouseRoom.PhotoButton)
     {

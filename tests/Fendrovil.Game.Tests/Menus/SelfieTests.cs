@@ -22,7 +22,9 @@ public sealed class SelfieTests : PhotoTest
         Matrix4x4 atHome = Pet.Velicina3DModela.World;
         Game.Tap(Opener);
         Game.Back();
-        Assert.Equal((false, true, false), (Game.IsShown(Help), Game.IsShown(ShutterButton), Game.IsShown(SwitchButton)));
+        Assert.Equal(
+            (false, true, false),
+            (Game.IsShown(Help), Game.IsShown(ShutterButton), Game.IsShown(SwitchButton)));
         Game.Tap(PauseButton);
         Assert.Equal((AnimationRow.SecondDance, 0), (Pet.Row, Pet.Animator.Delta));
         CtrlDrag(new Vector2(100, 100));

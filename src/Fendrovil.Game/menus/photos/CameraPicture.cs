@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Menus;
 
-/// <summary>What the pet poses before: the camera's live picture while there is one, and otherwise a painting.</summary>
+/// <summary>What the pet poses before: the camera's live picture if there is one, or else a painting.</summary>
 public sealed class CameraPicture(BitmapRenderer SlikaPrava, SceneObject painting) : Component
 {
     /// <summary>Anything lower is a camera's stand-in while it wakes up.</summary>

@@ -2,7 +2,7 @@ using Fendrovil.Game.Rooms;
 
 namespace Fendrovil.Game.Menus;
 
-/// <summary>Builds the photo capture and the gallery that it opens. The tooth-brushing view must be built first.</summary>
+/// <summary>Builds the photo capture and its gallery. The tooth-brushing view must be built first.</summary>
 public static class PhotosBuilder
 {
     private const float PrintY = 0.33f;

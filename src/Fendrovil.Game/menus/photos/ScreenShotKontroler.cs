@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Menus;
 
-/// <summary>Photographs the screen without its buttons, files the photo in the album and opens the gallery on it.</summary>
+/// <summary>Photographs the screen without its buttons, files the photo and opens the gallery on it.</summary>
 /// <param name="slika">The gallery's first slot.</param>
 /// <param name="flash">Whitens the screen, and keeps it from being pressed until the gallery opens.</param>
 public sealed class ScreenShotKontroler(PhotoAlbum album, PhotoSlot slika, SceneObject flash) : Component

@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Menus;
 
-/// <summary>The gallery. It opens on the photo just taken, pages round the album, and deletes or shares a photo.</summary>
+/// <summary>The gallery. It opens on the new photo, pages round the album, and deletes or shares a photo.</summary>
 /// <param name="slika">The first slot, into which the capture puts the new photo.</param>
 /// <param name="strelice">Holds both arrows.</param>
 public sealed class ShareSlikeEkran(PhotoAlbum album, PhotoSlot slika, PhotoSlot slika2, SceneObject strelice)

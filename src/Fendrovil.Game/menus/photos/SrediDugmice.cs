@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Menus;
 
-/// <summary>The share row: shows a button for each target on offer, and spreads them evenly across the screen.</summary>
+/// <summary>The share row: shows a button for each target on offer, and spreads them across the screen.</summary>
 /// <param name="DugmiciDole">One for each of <see cref="ShareTarget.All"/>.</param>
 public sealed class SrediDugmice(IReadOnlyList<SceneObject> DugmiciDole) : Component
 {
