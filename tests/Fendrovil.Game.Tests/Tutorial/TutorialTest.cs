@@ -12,9 +12,9 @@ public abstract class TutorialTest : IDisposable
         "LampOn", "NameYourPat",
     ];
 
-    /// <summary>Back and forth along both rows of teeth, in pixels from the middle of the screen.</summary>
-    private static readonly Vector2[] BrushStrokes =
-        [new(-135, -77), new(135, -77), new(-135, -77), new(-135, -173), new(135, -173), new(-135, -173)];
+    /// <summary>Back and forth along both rows of teeth, in the interface's units.</summary>
+    private static readonly (float X, float Y)[] BrushStrokes =
+        [(-1.4f, -0.8f), (1.4f, -0.8f), (-1.4f, -0.8f), (-1.4f, -1.8f), (1.4f, -1.8f), (-1.4f, -1.8f)];
 
     private int _lesson;
 
@@ -60,7 +60,9 @@ public abstract class TutorialTest : IDisposable
                 Feed("HranaMeals1");
                 break;
             case "BrushMe":
-                Touch(1.5f, [Game.PointOn("Cetkica"), .. BrushStrokes.Select(point => Game.ScreenSize / 2 + point)]);
+                IEnumerable<Vector2> strokes = BrushStrokes
+                    .Select(point => Game.OnScreen(new Vector3(Cameras.InterfaceX + point.X, point.Y, 0)));
+                Touch(1.5f, [Game.PointOn("Cetkica"), .. strokes]);
                 break;
             default:
                 Tap(ButtonFor(cue));
