@@ -12,6 +12,7 @@ public static class Scenes
     [
         new(First, "PrvaScena", scene => FirstScene.Build(scene, makeHost())),
         new(Main, "GlavnaScena", MainScene.Build),
+        new(2, "2.Smash", Minigames.Smash.SmashBuilder.Build),
         new(3, "3.Flappy", Minigames.Posts.PostsBuilder.Build),
         new(4, "4.IksOks", Minigames.TicTacToe.TicTacToeBuilder.Build),
         new(5, "5.Spikes", Minigames.Spikes.SpikesBuilder.Build),

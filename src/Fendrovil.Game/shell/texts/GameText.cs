@@ -22,6 +22,11 @@ public enum GameText
     Play = 88,
 
     // Smash
+    SmashBoop = 4,
+    SmashSleeper = 5,
+    SmashHearts = 6,
+    SmashTitle = 37,
+    SmashTwice = 38,
 
     // Posts
     PostsFlap = 7,
