@@ -2,7 +2,7 @@ using static Fendrovil.Art.Audio.Instruments;
 
 namespace Fendrovil.Art.Audio;
 
-/// <summary>The moonlit garden: squeaky toys, a colander, crunched carrots, and a rattling dance in a minor key.</summary>
+/// <summary>The moonlit garden: squeaky toys, a colander, crunched carrots, and a rattling minor-key dance.</summary>
 public static class GardenSounds
 {
     public static Sound Boop { get; } = Synth.Effect("Boop", 0.28f, t => t

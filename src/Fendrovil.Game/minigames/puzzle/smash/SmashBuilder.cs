@@ -35,9 +35,10 @@ public static class SmashBuilder
         SceneObject holder = play.AddChild("Holder", 0, kretanjeZombija.Parking.Y, kretanjeZombija.Parking.Z);
         holder.Order = 1;
         play.Add(new PustajZombije(holder));
-        AddBorder(play.AddLeftEdge(), kretanjeZombija.LeftWall, -BorderThickness / 2, 0);
-        AddBorder(play.AddRightEdge(), kretanjeZombija.RightWall, BorderThickness / 2, 0);
-        AddBorder(play, kretanjeZombija.Floor, 0, FloorY - BorderThickness / 2);
+        AddWall(play.AddLeftEdge(), kretanjeZombija.LeftWall, -1);
+        AddWall(play.AddRightEdge(), kretanjeZombija.RightWall, 1);
+        play.AddChild(kretanjeZombija.Floor, 0, FloorY - BorderThickness / 2)
+            .Add(Collider.Box(BorderLength, BorderThickness, Contact.Trigger));
         GameHud hud = scene.AddGameHud(Ramp.Violet);
         hud.Object.SetParent(play);
 
@@ -93,9 +94,9 @@ public static class SmashBuilder
         });
     }
 
-    /// <summary>A wall if it stands off to a side, or else the floor.</summary>
-    private static void AddBorder(SceneObject parent, string name, float x, float y) => parent.AddChild(name, x, y).Add(
-        Collider.Box(x == 0 ? BorderLength : BorderThickness, x == 0 ? BorderThickness : BorderLength, Contact.Trigger));
+    private static void AddWall(SceneObject edge, string name, float side) =>
+        edge.AddChild(name, side * BorderThickness / 2)
+            .Add(Collider.Box(BorderThickness, BorderLength, Contact.Trigger));
 
     /// <summary>On a board in the carrot bed, in the order in which they are lost: from the right.</summary>
     private static Animator[] AddHearts(SceneObject hud)

@@ -17,7 +17,7 @@ public sealed partial class kretanjeZombija
     /// <summary>The two-tap zombie's, which the first tap knocks off.</summary>
     public SceneObject? Helmet { get; init; }
 
-    /// <summary>It has had its last tap, and neither scores again nor costs a heart in the moment that it has left.</summary>
+    /// <summary>It has had its last tap: in the moment it has left, it neither scores nor costs a heart.</summary>
     private bool IsBeaten => !Target.IsEnabled;
 
     public void KlikNaZombija()
