@@ -41,6 +41,13 @@ build() {
   }
 }
 
+# publish PROJECT SYSTEM OUTPUT makes a self-contained build, compiled ahead of time. It is built apart from the
+# everyday build, whose restored packages would otherwise be swapped for that system's.
+publish() {
+  dotnet publish "$1" --runtime "$2" --self-contained --output "$3" --verbosity quiet \
+    --artifacts-path "$root/artifacts/publish-build" -p:PublishReadyToRun=true -p:DebugType=embedded
+}
+
 # run_project FOLDER PROGRAM [ARGUMENT...] becomes that project's program, building it first if a source has changed.
 run_project() {
   local project=$1 output=$root/artifacts/bin/${1##*/}/release program=$2

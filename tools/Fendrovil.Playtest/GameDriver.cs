@@ -34,6 +34,12 @@ public sealed partial class GameDriver : IDisposable
 
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 
+    /// <summary>Another display than the one off screen.</summary>
+    public IDisplay? Display { get; init; }
+
+    /// <summary>Runs after every tick, where the window would draw.</summary>
+    public Action? AfterTick { get; set; }
+
     public bool IsTestMode { get; init; }
 
     public ScriptedMicrophone? Microphone { get; set; }
@@ -86,7 +92,7 @@ public sealed partial class GameDriver : IDisposable
             Log = _log,
             Settings = Settings,
             DataFolder = DataFolder,
-            Display = new OffscreenDisplay(ScreenSize),
+            Display = Display ?? new OffscreenDisplay(ScreenSize),
             WallClock = Clock,
             Microphone = Microphone,
             Cameras = Cameras,
@@ -147,6 +153,7 @@ public sealed partial class GameDriver : IDisposable
             Clock.Now += TickLength;
             Microphone?.Tick();
             Game.Tick();
+            AfterTick?.Invoke();
             ThrowLoggedError();
         }
     }

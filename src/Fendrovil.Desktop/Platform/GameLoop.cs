@@ -13,6 +13,7 @@ internal sealed unsafe class GameLoop(FendrovilGame game, GameWindow window, Win
 {
     private readonly InputTranslator _input = new(window, game.Stage.Input, game.Stage.ScreenSize);
     private readonly Pacer _pacer = new(TimeProvider.System);
+    private readonly Action<ICanvas> _draw = game.Draw;
     private bool _isClosing;
 
     public void Run()
@@ -62,7 +63,7 @@ internal sealed unsafe class GameLoop(FendrovilGame game, GameWindow window, Win
         if (!game.HasQuit)
         {
             _input.FollowTyping();
-            display.Show(game);
+            display.Show(game.Stage, _draw);
         }
     }
 

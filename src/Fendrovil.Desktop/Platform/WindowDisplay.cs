@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Fendrovil.Desktop.Pictures;
 using Fendrovil.Desktop.Rendering;
-using Fendrovil.Game;
 
 namespace Fendrovil.Desktop.Platform;
 
@@ -31,7 +30,9 @@ internal sealed class WindowDisplay : IDisplay
 
     public int Pending => _preloader.Pending;
 
-    public void Show(FendrovilGame game)
+    public GlCanvas Canvas => _canvas;
+
+    public void Show(Stage stage, Action<ICanvas> draw)
     {
         _preloader.Advance();
         PixelBox picture = _window.Picture;
@@ -39,14 +40,14 @@ internal sealed class WindowDisplay : IDisplay
         _canvas.BeginFrame();
         try
         {
-            game.Draw(_canvas);
+            draw(_canvas);
         }
         catch (Exception fault)
         {
-            game.Stage.Log.Error(fault);
+            stage.Log.Error(fault);
         }
 
-        _canvas.EndFrame(keep: IsFitToShow(game.Stage) || isResized);
+        _canvas.EndFrame(keep: IsFitToShow(stage) || isResized);
         ShowAgain();
     }
 

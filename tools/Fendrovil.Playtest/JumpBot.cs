@@ -1,11 +1,11 @@
 using Fendrovil.Game.Minigames.Jump;
 
-namespace Fendrovil.Game.Tests.Minigames;
+namespace Fendrovil.Playtest;
 
 /// <summary>
 /// Plays Cloud Hopper with the arrow keys alone: it makes for the highest platform that it can still reach.
 /// </summary>
-internal sealed class JumpBot(GameDriver game)
+public sealed class JumpBot(GameDriver game)
 {
     private const float TopSpeed = 0.1f;
     private const int TicksAhead = 120;
@@ -41,7 +41,7 @@ internal sealed class JumpBot(GameDriver game)
         }
 
         Hold(null);
-        Assert.True(Pudla.Mrtav);
+        GameDriver.Require(Pudla.Mrtav, "the pet would not fall");
     }
 
     private static Collider[] Colliders(GameDriver game, Func<string, bool> isNamed) =>

@@ -1,0 +1,66 @@
+namespace Fendrovil.Benchmarks;
+
+/// <summary>A program of this folder, started and waited for until it says that it is up.</summary>
+internal sealed class Child
+{
+    private readonly Process _process;
+
+    public Child(string program, string readyLine, params string[] arguments)
+    {
+        long start = Stopwatch.GetTimestamp();
+        string path = Path.Combine(AppContext.BaseDirectory, program);
+        _process = Process.Start(new ProcessStartInfo(path, arguments) { RedirectStandardOutput = true })!;
+        Await(readyLine);
+        Seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    /// <summary>From its start until it was up.</summary>
+    public double Seconds { get; }
+
+    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+
+    private Process Refreshed
+    {
+        get
+        {
+            _process.Refresh();
+            return _process;
+        }
+    }
+
+    public void Await(string start)
+    {
+        while (_process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(start, StringComparison.Ordinal))
+            {
+                return;
+            }
+        }
+
+        throw new InvalidOperationException($"{_process.StartInfo.FileName} never said \"{start}\".");
+    }
+
+    public long PeakAfter(TimeSpan stay)
+    {
+        Thread.Sleep(stay);
+        return Refreshed.PeakWorkingSet64;
+    }
+
+    /// <summary>Takes a last measurement, and ends the program.</summary>
+    public T Finally<T>(Func<Child, T> measure)
+    {
+        using (_process)
+        {
+            try
+            {
+                return measure(this);
+            }
+            finally
+            {
+                _process.Kill(entireProcessTree: true);
+                _process.WaitForExit();
+            }
+        }
+    }
+}

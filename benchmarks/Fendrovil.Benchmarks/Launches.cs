@@ -1,0 +1,82 @@
+using Fendrovil.Desktop.Platform;
+
+namespace Fendrovil.Benchmarks;
+
+/// <summary>Starts the real program and the reference, by turns, for what only a whole process can show.</summary>
+internal static class Launches
+{
+    public const string ReferenceCommand = "--reference";
+
+    private const string ReferenceShown = "Showing the reference";
+    private const int Runs = 3;
+    private const double MostLaunchTimes = 2;
+    private const double MostMemoryTimes = 1.5;
+    private const double MostBackgroundShare = 0.01;
+
+    /// <summary>Long enough for everything that is made ahead of need.</summary>
+    private static readonly TimeSpan Stay = TimeSpan.FromSeconds(6);
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
+
+    /// <summary>Plays the reference at the game's pace until the process is ended.</summary>
+    public static void PlayReference()
+    {
+        using var screen = new Screen();
+        Action frame = screen.Play(Reference.Build);
+        Console.WriteLine(ReferenceShown);
+        for (var pacer = new Pacer(TimeProvider.System); ; pacer.TakeTicks())
+        {
+            frame();
+            Thread.Sleep(Math.Max(pacer.UntilNextTick.Milliseconds, 0));
+        }
+    }
+
+    /// <param name="tourPeak">The most memory that a process held while it went through every room and game.</param>
+    public static void Measure(long tourPeak, Table table)
+    {
+        string folder = Directory.CreateTempSubdirectory("fendrovil-bench-").FullName;
+        using (GameDriver player = new GameDriver(folder).LaunchToHouse(Place.Arrange))
+        {
+            player.Quit();
+        }
+
+        Child StartReference() => new("Fendrovil.Benchmarks", ReferenceShown, ReferenceCommand);
+        Child StartGame() => new("Fendrovil", "Showing GlavnaScena", "--data", folder, "--size", "540x960", "--verbose");
+
+        // The first runs fill the system's caches, and stay to have their memory measured.
+        double referencePeak = StartReference().Finally(child => child.PeakAfter(Stay));
+        (long gamePeak, double share) = StartGame().Finally(child => (child.PeakAfter(Stay), BackgroundShare(child)));
+        (double Reference, double Game)[] runs =
+        [
+            .. Enumerable.Range(0, Runs).Select(_ =>
+                (StartReference().Finally(child => child.Seconds), StartGame().Finally(child => child.Seconds))),
+        ];
+        Directory.Delete(folder, recursive: true);
+
+        Compare("launch to the living room", runs.Median(run => run.Game), runs.Median(run => run.Reference), MostLaunchTimes, "0.00 s");
+        Compare("peak memory in the house", gamePeak / 1e6, referencePeak / 1e6, MostMemoryTimes, "0 MB");
+        Compare("peak memory after every room and game", tourPeak / 1e6, referencePeak / 1e6, MostMemoryTimes, "0 MB");
+        table.Add("in the background", $"< {MostBackgroundShare:0%} of a core", new($"{share:0.00%}", share < MostBackgroundShare));
+
+        void Compare(string what, double own, double reference, double most, string format) => table.Add(
+            what,
+            $"≤ {most} × reference",
+            new($"{own / reference:F2} × ({own.ToString(format)} against {reference.ToString(format)})", own <= most * reference));
+    }
+
+    private static double BackgroundShare(Child game)
+    {
+        MoveFocus("--name", "^Fendrovil$");
+        MoveFocus("--maxdepth", "0", "--name", ".*");
+        game.Await("In the background");
+        Thread.Sleep(Rest / 3);
+        TimeSpan before = game.ProcessorTime;
+        Thread.Sleep(Rest);
+        return (game.ProcessorTime - before) / Rest;
+    }
+
+    private static void MoveFocus(params string[] search)
+    {
+        using var tool = Process.Start("xdotool", ["search", .. search, "windowfocus", "sleep", "0.5"]);
+        tool.WaitForExit();
+    }
+}

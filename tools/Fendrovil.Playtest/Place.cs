@@ -1,0 +1,69 @@
+using Fendrovil.Game;
+using Fendrovil.Game.Pet;
+using Fendrovil.Game.Shell;
+using Flow = Fendrovil.Game.Shell.KontrolaProtokaKrozEkrane;
+
+namespace Fendrovil.Playtest;
+
+/// <summary>A room or a minigame, and the short way into it from anywhere: for what has to be tried in them all.</summary>
+public sealed record Place(string Name, Action<GameDriver> Enter)
+{
+    /// <summary>Long enough for whatever pops in or glides to have come to rest.</summary>
+    private const float ArrivalSeconds = 1;
+
+    private static readonly (Room Room, Action<Flow> Open)[] Doors =
+    [
+        (Room.Living, flow => flow.UpaliSobuDnevnu()),
+        (Room.Kitchen, flow => flow.UpaliSobuKuhinju()),
+        (Room.Bathroom, flow => flow.UpaliSobuKupatilo()),
+        (Room.Bedroom, flow => flow.UpaliSobuSpavacu()),
+        (Room.LivingDecor, flow => flow.UpaliDecorSobuDnevnu()),
+        (Room.KitchenDecor, flow => flow.UpaliDecorSobuKuhinju()),
+        (Room.BathroomDecor, flow => flow.UpaliDecorSobuKupatilo()),
+        (Room.BedroomDecor, flow => flow.UpaliDecorSobuSpavacu()),
+        (Room.Wardrobe, flow => flow.UpaliDressUpSobu()),
+        (Room.Teeth, flow => flow.PranjeZubaSoba()),
+    ];
+
+    /// <summary>What starts a game that a tap on its field does not.</summary>
+    private static readonly Dictionary<string, string[]> Starts = [];
+
+    public static IReadOnlyList<Place> All { get; } =
+    [
+        .. Doors.Select(door => new Place($"{door.Room}", game => EnterRoom(game, door.Open))),
+        .. Scenes.All(() => throw new InvalidOperationException("The first scene is not a place."))
+            .Where(scene => scene.Index is not (Scenes.First or Scenes.Main or Scenes.Tutorial))
+            .Select(scene => new Place(scene.Name, game => StartGame(game, scene.Name))),
+    ];
+
+    /// <summary>The save of a fully grown pet who wants for nothing, so that nothing interrupts a visit.</summary>
+    public static void Arrange(SettingsStore settings)
+    {
+        settings.SetInt(Keys.Level, 60);
+        settings.SetInt(Keys.GrowthStage, Growth.LastStage);
+        settings.SetInt("EnergijaKupatilo", 50);
+        settings.Mark("bubleteretana");
+    }
+
+    private static void EnterRoom(GameDriver game, Action<Flow> open)
+    {
+        if (game.Stage.Scene.Index != Scenes.Main)
+        {
+            game.Load("GlavnaScena");
+        }
+
+        game.Get<Flow>().UpaliSobuDnevnu();
+        open(game.Get<Flow>());
+        game.Wait(ArrivalSeconds);
+    }
+
+    private static void StartGame(GameDriver game, string scene)
+    {
+        game.Load(scene);
+        foreach (string target in Starts.GetValueOrDefault(scene, ["0.5,0.4"]))
+        {
+            game.Wait(ArrivalSeconds / 2);
+            game.Tap(target);
+        }
+    }
+}
