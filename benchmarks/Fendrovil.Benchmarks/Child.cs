@@ -3,6 +3,8 @@ namespace Fendrovil.Benchmarks;
 /// <summary>A program of this folder, started and waited for until it says that it is up.</summary>
 internal sealed class Child
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly Process _process;
 
     public Child(string program, string readyLine, params string[] arguments)
@@ -30,6 +32,7 @@ internal sealed class Child
 
     public void Await(string start)
     {
+        using var watchdog = new Timer(_ => _process.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         while (_process.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith(start, StringComparison.Ordinal))
