@@ -65,6 +65,10 @@ public static class FoxHead
         return Union(skull, muzzle, 0.11f);
     }
 
+    /// <summary>Whether anything may be drawn here: from the brows to the lips, and out to a queasy pallor.</summary>
+    public static bool IsOnFace(Vector3 point) =>
+        point.Z < -0.1f && MathF.Abs(point.X) < 0.6f && point.Y is > -0.45f and < 0.36f;
+
     private static Mesh Build(Field shape, float chinY, int triangleBudget)
     {
         Mesh fine = Mesher.Build(shape, new(-0.85f, chinY, -0.74f), new(0.85f, 0.92f, 0.54f), cellSize: 0.015f)

@@ -44,15 +44,13 @@ public static class FoxModel
 
     public static Model Body { get; } = new("fox/body", () =>
     [
-        new Part(FoxHead.Build(), HeadFur(OwnCoat, OwnEye)) { Slot = HeadSlot }.InHeadSpace(),
-        Nose(),
+        .. Head(FoxHead.Build()),
         new Part(FoxHead.BuildMouth(), SkinnedPaint).InHeadSpace(),
         new Part(Mesh.Join(FoxBody.Build(), FoxTail.Build()), BodyFur(OwnCoat)) { Slot = BodySlot },
     ]);
 
     /// <summary>For the close-up of his teeth, which lays a picture of the open mouth over it.</summary>
-    public static Model GapingHead { get; } = new("fox/gaping head", () =>
-        [new Part(FoxHead.BuildGaping(), HeadFur(OwnCoat, OwnEye)) { Slot = HeadSlot }.InHeadSpace(), Nose()]);
+    public static Model GapingHead { get; } = new("fox/gaping head", () => Head(FoxHead.BuildGaping()));
 
     public static Model Torso { get; } =
         new("fox/torso", () => [new Part(FoxBody.Build(), BodyFur(OwnCoat)) { Slot = BodySlot }]);
@@ -77,6 +75,15 @@ public static class FoxModel
     /// <summary>Places a part that was modelled about the centre of the head.</summary>
     public static Part InHeadSpace(this Part part) => part with { Placement = part.Placement * Joints.HeadSpace };
 
-    private static Part Nose() =>
-        new Part(FoxHead.BuildNose(), Materials.Painted) { Anchor = (int)Bone.Head }.InHeadSpace();
+    /// <summary>The face's shader is the dearest in the game, so the rest of the head is plain fur.</summary>
+    private static Part[] Head(Mesh head)
+    {
+        (Mesh face, Mesh rest) = head.Split(vertex => FoxHead.IsOnFace(vertex.Position));
+        return
+        [
+            new Part(FoxHead.BuildNose(), Materials.Painted) { Anchor = (int)Bone.Head }.InHeadSpace(),
+            new Part(face, HeadFur(OwnCoat, OwnEye)) { Slot = HeadSlot }.InHeadSpace(),
+            new Part(rest, BodyFur(OwnCoat)) { Slot = BodySlot }.InHeadSpace(),
+        ];
+    }
 }

@@ -35,14 +35,15 @@ internal sealed class Frame : IDisposable
     public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
 
     /// <summary>Copies an area to another framebuffer, resolving or spreading the samples on the way.</summary>
-    public void CopyTo(uint framebuffer, PixelBox from, PixelBox to)
+    public void CopyTo(uint framebuffer, PixelBox from, PixelBox to, bool withDepth = false)
     {
         _gl.Disable(EnableCap.ScissorTest);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         bool isStretched = (from.Width, from.Height) != (to.Width, to.Height);
         _gl.BlitFramebuffer(
-            from.X, from.Y, from.Right, from.Top, to.X, to.Y, to.Right, to.Top, ClearBufferMask.ColorBufferBit,
+            from.X, from.Y, from.Right, from.Top, to.X, to.Y, to.Right, to.Top,
+            ClearBufferMask.ColorBufferBit | (withDepth ? ClearBufferMask.DepthBufferBit : 0),
             isStretched ? BlitFramebufferFilter.Linear : BlitFramebufferFilter.Nearest);
     }
 

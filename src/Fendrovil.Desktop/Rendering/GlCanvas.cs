@@ -20,9 +20,11 @@ public sealed class GlCanvas : ICanvas
     private readonly FlatPainter _flats;
     private readonly PatternStore _patterns;
     private readonly PartPainter _parts;
+    private readonly StillLayer _stills;
     private Surface _surface;
     private View _view;
     private int _frames;
+    private bool _hasDrawnModels;
 
     /// <param name="report">Told of each picture, model or shader that cannot be made.</param>
     public GlCanvas(GL gl, Action<Exception> report)
@@ -32,6 +34,7 @@ public sealed class GlCanvas : ICanvas
         _flats = new FlatPainter(_gpu, _workshop);
         _patterns = new PatternStore(_gpu, _workshop);
         _parts = new PartPainter(_gpu, _patterns, _workshop);
+        _stills = new StillLayer(_parts);
         _surface = new Surface(gl, 1, 1);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -58,6 +61,7 @@ public sealed class GlCanvas : ICanvas
         }
 
         _surface.Dispose();
+        _stills.Forget();
         Use(new Surface(_gpu.Gl, width, height));
         return true;
     }
@@ -72,6 +76,7 @@ public sealed class GlCanvas : ICanvas
         }
 
         _gpu.ResetTally();
+        _hasDrawnModels = false;
         _workshop.HasSkipped = false;
         _surface.Begin();
     }
@@ -79,7 +84,7 @@ public sealed class GlCanvas : ICanvas
     /// <param name="keep">False throws this frame away, so that the one before is still presented.</param>
     public void EndFrame(bool keep = true)
     {
-        _flats.Flush();
+        Flush();
         _surface.End(keep);
     }
 
@@ -111,7 +116,7 @@ public sealed class GlCanvas : ICanvas
 
     public void BeginView(in View view)
     {
-        _flats.Flush();
+        Flush();
         _view = view with { ViewProjection = view.ViewProjection * ToGlDepth };
         PixelBox viewport = _surface.Whole.Part(view.Viewport);
         _flats.BeginView(_view.ViewProjection, viewport);
@@ -120,7 +125,7 @@ public sealed class GlCanvas : ICanvas
 
     public void Clip(Rect? area)
     {
-        _flats.Flush();
+        Flush();
         _surface.Clip(area);
     }
 
@@ -135,13 +140,36 @@ public sealed class GlCanvas : ICanvas
 
     public void Draw(in PartDraw part)
     {
-        _flats.Flush();
+        // Only the models that open a live frame have nothing behind them that may have changed.
+        if (part.Material.Blend == Blend.Opaque && !_hasDrawnModels && _surface.IsBlank && !_workshop.IsPatient)
+        {
+            _stills.Add(part);
+            return;
+        }
+
+        Flush();
         _surface.PrepareForModels();
         _parts.Draw(_view, part);
     }
 
+    private void Flush()
+    {
+        FlushStills();
+        _flats.Flush();
+    }
+
+    private void FlushStills()
+    {
+        if (_stills.HasParts)
+        {
+            _hasDrawnModels = true;
+            _stills.Draw(_view, _surface);
+        }
+    }
+
     private FlatPainter Flats()
     {
+        FlushStills();
         _surface.PaintBackground();
         return _flats;
     }

@@ -33,6 +33,8 @@ internal sealed class ModelProgram
         _gl.Uniform1(Locate("secondPattern"), 1);
     }
 
+    public bool UsesSeconds => _seconds >= 0;
+
     public void Use(in View view, in PartDraw part)
     {
         _gl.UseProgram(_handle);

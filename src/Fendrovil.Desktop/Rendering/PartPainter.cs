@@ -32,7 +32,7 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         _gl.BindTexture(TextureTarget.Texture2D, first);
 
         program.Use(view, part);
-        SetBlend(material.Blend, isFading: material.Tint.A * part.Tint.A < 1);
+        SetBlend(material.Blend, IsFading(part));
         gpu.Switch(EnableCap.CullFace, !material.IsTwoSided);
         bool isMirrored = (part.Placement * part.World).GetDeterminant() < 0;
         _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -41,7 +41,15 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         gpu.DrawTriangles(part.Mesh.Indices.Length);
     }
 
+    /// <summary>Whether the part is ready, hides what is behind it, and has no pose or clock to change its look.</summary>
+    public bool LooksAlwaysTheSame(in PartDraw part) =>
+        part.Skeleton is null && part.Material.Scroll == Vector2.Zero && !IsFading(part)
+        && patterns.TryGet(part.Material.Texture, out _) && patterns.TryGet(part.Material.SecondTexture, out _)
+        && ProgramOf(part.Material.Shader) is { UsesSeconds: false };
+
     public void Age() => _meshes.Age();
+
+    private static bool IsFading(in PartDraw part) => part.Material.Tint.A * part.Tint.A < 1;
 
     private ModelProgram? ProgramOf(Shader shader)
     {

@@ -11,6 +11,7 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
     private const uint Samples = 4;
 
     private Frame? _smooth;
+    private Frame? _still;
     private Frame _plain = new(gl, width, height);
     private Frame _kept = new(gl, width, height);
     private PixelBox _viewport;
@@ -22,10 +23,15 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
 
     public PixelBox Whole { get; } = new(0, 0, width, height);
 
+    /// <summary>The view has a background of its own, and nothing has been drawn on it yet.</summary>
+    public bool IsBlank => _background is not null;
+
     public void Begin() => BeginView(Whole, Colour.Black);
 
     public void BeginView(PixelBox viewport, Colour? background)
     {
+        // A view in which nothing was drawn hands on its background, so that no frame is copied for its sake.
+        background ??= viewport == _viewport ? _background : null;
         if (background is null || viewport != Whole || _isSmooth)
         {
             EndView();
@@ -72,6 +78,22 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
         Clear(ClearBufferMask.DepthBufferBit);
     }
 
+    /// <summary>Takes a copy of the view as it stands, depth included.</summary>
+    public void KeepModels()
+    {
+        _still ??= new Frame(gl, width, height, Samples);
+        _smooth!.CopyTo(_still.Handle, _viewport, _viewport, withDepth: true);
+        Enter(_smooth);
+    }
+
+    /// <summary>Starts the view from that copy, in place of its background.</summary>
+    public void RestoreModels()
+    {
+        (_isSmooth, _background) = (true, null);
+        _still!.CopyTo(_smooth!.Handle, _viewport, _viewport, withDepth: true);
+        Enter(_smooth);
+    }
+
     /// <param name="keep">Makes this picture the one that is read and presented.</param>
     public void End(bool keep)
     {
@@ -96,6 +118,7 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
     public void Dispose()
     {
         _smooth?.Dispose();
+        _still?.Dispose();
         _plain.Dispose();
         _kept.Dispose();
     }

@@ -70,8 +70,21 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     public Mesh InsideOut() => Map(vertex => vertex with { Normal = -vertex.Normal }).Rewound();
 
     /// <summary>Drops the triangles whose corners are all hidden.</summary>
-    public Mesh Without(Func<Vertex, bool> isHidden) =>
-        new(Vertices, [.. Indices.Chunk(3).Where(t => !t.All(i => isHidden(Vertices[i]))).SelectMany(t => t)]);
+    public Mesh Without(Func<Vertex, bool> isHidden) => Split(vertex => !isHidden(vertex)).Touching;
+
+    /// <summary>Parts the triangles that have a corner in some region from those that have none.</summary>
+    public (Mesh Touching, Mesh Clear) Split(Func<Vertex, bool> isInRegion)
+    {
+        bool[] isIn = Array.ConvertAll(Vertices, isInRegion.Invoke);
+        (List<int> touching, List<int> clear) = ([], []);
+        for (int i = 0; i < Indices.Length; i += 3)
+        {
+            ReadOnlySpan<int> corners = Indices.AsSpan(i, 3);
+            (isIn[corners[0]] || isIn[corners[1]] || isIn[corners[2]] ? touching : clear).AddRange(corners);
+        }
+
+        return (new Mesh(Vertices, [.. touching]), new Mesh(Vertices, [.. clear]));
+    }
 
     private Mesh Rewound() => new(Vertices, [.. Enumerable.Reverse(Indices)]);
 }

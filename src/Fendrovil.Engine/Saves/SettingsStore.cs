@@ -71,10 +71,16 @@ public sealed partial class SettingsStore
     public void Flush()
     {
         _writer.Wait();
+        StartFlush();
+        _writer.Wait();
+    }
+
+    /// <summary>Sends every change on its way to the disk now, without stalling the frame for it.</summary>
+    public void StartFlush()
+    {
         if (NeedsWriting)
         {
             StartWriting();
-            _writer.Wait();
         }
     }
 

@@ -12,7 +12,7 @@ const int PINK = 2;
 
 vec3 swatch(int index)
 {
-    return textureLod(pattern, vec2(8 + 16 * index, 504) / vec2(256, 512), 0.0).rgb;
+    return texelFetch(pattern, ivec2(textureSize(pattern, 0) * vec2(8 + 16 * index, 504) / vec2(256, 512)), 0).rgb;
 }
 
 // Where mud lands, seen from the front: the centre and the radius. The largest smears show first.

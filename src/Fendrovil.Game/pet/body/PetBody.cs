@@ -23,12 +23,12 @@ public sealed partial class PetBody : Component
         senkaNormalna = AddShadow("senkaNormalna", shown: true);
         senkaPada = AddShadow("senkaPada", shown: false);
 
-        // Clothes come first, so that the depth test skips the fur they cover.
+        // Of opaque things the last is drawn first, so the depth test skips the fur that his clothes cover.
+        _fur = Carry("Fur", FoxModel.Body);
+        _forelock = Carry("Forelock", FoxModel.Forelock);
         _outfit = Carry("Outfit", null);
         _hat = Carry("Hat", null);
         _glasses = Carry("Glasses", null);
-        _fur = Carry("Fur", FoxModel.Body);
-        _forelock = Carry("Forelock", FoxModel.Forelock);
         _clipProp = Carry("Prop", null);
         _propeller = Carry("Propeller", null);
         PropelerKapaAnim = _propeller.Object.Add(new Animator());

@@ -38,7 +38,7 @@ public abstract partial class HouseRoom(Room room) : Component
         hud.AktivnoDugmeZaSobu(room).Hide();
         if (room != Room.Living)
         {
-            Settings.Flush();
+            Settings.StartFlush();
         }
     }
 

@@ -62,7 +62,7 @@ public static class CloseUpBuilder
             figure.AddChild(model.Name, 0, y).Add(new ModelRenderer(model) { Skeleton = skeleton });
 
         // The body makes way for the dropped chin.
-        ModelRenderer[] fur = [Fur(FoxModel.GapingHead), Fur(FoxModel.Forelock), Fur(FoxModel.Torso, -0.2f)];
+        ModelRenderer[] fur = [Fur(FoxModel.Torso, -0.2f), Fur(FoxModel.GapingHead), Fur(FoxModel.Forelock)];
         panel.Add(new PodesiPozadinePranjeZuba(fur, mirrorMiddle));
 
         AddZones(mouth);
