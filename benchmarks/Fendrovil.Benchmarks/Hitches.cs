@@ -32,7 +32,6 @@ internal static class Hitches
         {
             double ordinary = presses.SelectMany(frames => frames).Median(frame => frame.Wall);
             double[] longest = [.. presses.Select(frames => frames.Max(frame => frame.Wall) / ordinary)];
-            if (Environment.GetEnvironmentVariable("HITCH") is not null) presses.ForEach(f => Console.Error.WriteLine(string.Join(" ", f.Take(16).Select(c => $"{c.Wall:F0}/{c.Processor:F0}")))); // SCRATCH
             table.Add(
                 $"longest frame on {change}",
                 $"≤ {MostFrames} ordinary frames",
