@@ -25,7 +25,7 @@ internal sealed class Rig : Screen
         {
             Show();
         }
-        while (Display.Pending > 0 || !Display.Canvas.IsComplete);
+        while (!Display.IsIdle || !Display.Canvas.IsComplete);
     }
 
     /// <summary>Adds the cost of each frame that is played meanwhile to a list.</summary>

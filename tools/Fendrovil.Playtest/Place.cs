@@ -9,7 +9,7 @@ namespace Fendrovil.Playtest;
 public sealed record Place(string Name, Action<GameDriver> Enter)
 {
     /// <summary>Long enough for whatever pops in or glides to have come to rest.</summary>
-    private const float ArrivalSeconds = 1;
+    private const float ArrivalSeconds = 2;
 
     private static readonly (Room Room, Action<Flow> Open)[] Doors =
     [
@@ -22,11 +22,22 @@ public sealed record Place(string Name, Action<GameDriver> Enter)
         (Room.BathroomDecor, flow => flow.UpaliDecorSobuKupatilo()),
         (Room.BedroomDecor, flow => flow.UpaliDecorSobuSpavacu()),
         (Room.Wardrobe, flow => flow.UpaliDressUpSobu()),
+        (Room.Music, flow => flow.UpaliSlushanjeMuzikeSobu()),
+        (Room.Piano, flow => flow.UpaliSviranjeKlaviraSobu()),
+        (Room.RockPaperScissors, flow => flow.UpaliPKMSobu()),
+        (Room.Selfie, flow => flow.UpaliSlikanjeKameromSobu()),
         (Room.Teeth, flow => flow.PranjeZubaSoba()),
+        (Room.Gym, flow => flow.TeretanaSoba()),
     ];
 
     /// <summary>What starts a game that a tap on its field does not.</summary>
-    private static readonly Dictionary<string, string[]> Starts = [];
+    private static readonly Dictionary<string, string[]> Starts = new()
+    {
+        ["2.Smash"] = ["PlayDugme"],
+        ["4.IksOks"] = ["Easy"],
+        ["6.Snake"] = ["PlayDugme"],
+        ["10.TapTheColor"] = ["PlayDugme"],
+    };
 
     public static IReadOnlyList<Place> All { get; } =
     [
@@ -62,7 +73,7 @@ public sealed record Place(string Name, Action<GameDriver> Enter)
         game.Load(scene);
         foreach (string target in Starts.GetValueOrDefault(scene, ["0.5,0.4"]))
         {
-            game.Wait(ArrivalSeconds / 2);
+            game.Wait(ArrivalSeconds / 4);
             game.Tap(target);
         }
     }

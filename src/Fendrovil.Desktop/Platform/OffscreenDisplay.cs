@@ -14,7 +14,7 @@ public sealed class OffscreenDisplay(Vector2 screenSize) : IDisplay
     private static GlWindow? _window;
     private static GlCanvas? _canvas;
 
-    public ICanvas? Preloader => null;
+    public IPreloader? Preloader => null;
 
     public int Pending => 0;
 

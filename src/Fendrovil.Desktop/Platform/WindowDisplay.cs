@@ -26,9 +26,11 @@ internal sealed class WindowDisplay : IDisplay
         _preloader = new Preloader(_canvas);
     }
 
-    public ICanvas Preloader => _preloader;
+    public IPreloader Preloader => _preloader;
 
     public int Pending => _preloader.Pending;
+
+    public bool IsIdle => _preloader.IsIdle;
 
     public GlCanvas Canvas => _canvas;
 

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = Fendrovil.Engine.Texture;
 
 namespace Fendrovil.Desktop.Rendering;
 
@@ -15,12 +14,15 @@ public sealed class GlCanvas : ICanvas
     private static readonly Matrix4x4 ToGlDepth =
         Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
+    private static readonly Mesh Speck = new([default], [0, 0, 0]);
+
     private readonly Gpu _gpu;
     private readonly Workshop _workshop;
     private readonly FlatPainter _flats;
     private readonly PatternStore _patterns;
     private readonly PartPainter _parts;
     private readonly StillLayer _stills;
+    private readonly Surface _backstage;
     private Surface _surface;
     private View _view;
     private int _frames;
@@ -35,6 +37,7 @@ public sealed class GlCanvas : ICanvas
         _patterns = new PatternStore(_gpu, _workshop);
         _parts = new PartPainter(_gpu, _patterns, _workshop);
         _stills = new StillLayer(_parts);
+        _backstage = new Surface(gl, 1, 1);
         _surface = new Surface(gl, 1, 1);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -49,7 +52,19 @@ public sealed class GlCanvas : ICanvas
 
     public Task Prepare(Sprite sprite) => _flats.Prepare(sprite);
 
-    public Task Prepare(Texture texture) => _patterns.Prepare(texture);
+    public Task Prepare(Material material) =>
+        Task.WhenAll(_patterns.Prepare(material.Texture), _patterns.Prepare(material.SecondTexture));
+
+    /// <summary>
+    /// Draws a speck of a material aside, between two frames. That uploads its textures and has the driver compile its
+    /// shader, which would otherwise stall the frame that first shows it.
+    /// </summary>
+    public void Rehearse(Material material)
+    {
+        _backstage.Begin();
+        _backstage.PrepareForModels();
+        _parts.Draw(default, new PartDraw(Speck, material, Matrix4x4.Identity, Matrix4x4.Identity, Colour.White));
+    }
 
     /// <summary>Sets the size of live frames.</summary>
     /// <returns>Whether it changed, which loses the kept picture.</returns>
@@ -90,6 +105,9 @@ public sealed class GlCanvas : ICanvas
 
     /// <summary>Copies the kept picture into an area of the window, and fills the rest with bars.</summary>
     public void Present(PixelBox area, Colour bars) => _surface.Present(area, bars);
+
+    /// <summary>The kept picture.</summary>
+    internal Bitmap Read() => _surface.Read();
 
     /// <summary>Draws one whole frame aside, between two live ones.</summary>
     /// <param name="naturalScale">Real pixels per sprite pixel, if not those of the interface camera.</param>

@@ -10,7 +10,7 @@ internal sealed class PatternStore(Gpu gpu, Workshop workshop)
     private readonly AgingCache<Texture, Entry> _entries =
         new(LifetimeSeconds, entry => gpu.Gl.DeleteTexture(entry.Handle));
 
-    public Task Prepare(Texture texture) => EntryOf(texture).Job ?? Task.CompletedTask;
+    public Task Prepare(Texture? texture) => (texture is null ? null : EntryOf(texture).Job) ?? Task.CompletedTask;
 
     /// <summary>False while the texture is being painted. No texture at all gives the handle 0.</summary>
     public bool TryGet(Texture? texture, out uint handle)

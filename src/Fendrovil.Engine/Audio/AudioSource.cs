@@ -3,6 +3,9 @@ namespace Fendrovil.Engine;
 /// <summary>A voice of the mixer that belongs to an object: hiding the object silences it.</summary>
 public sealed class AudioSource(Sound? sound = null, bool loops = false, float volume = 1) : Component
 {
+    /// <summary>A whole song takes a lot of memory, so it is not made until its source is shown.</summary>
+    private const float SongSeconds = 30;
+
     private Voice? _voice;
 
     public bool PlaysWhenShown { get; init; }
@@ -32,10 +35,21 @@ public sealed class AudioSource(Sound? sound = null, bool loops = false, float v
 
     public void Stop() => _voice?.Stop();
 
-    internal void Prepare() => sound?.Prepare();
+    internal void Prepare(IPreloader preloader)
+    {
+        if (sound is not null && (sound.Seconds < SongSeconds || Object.IsActive))
+        {
+            preloader.Prepare(sound);
+        }
+    }
 
     protected override void OnShow()
     {
+        if (sound is { Seconds: >= SongSeconds, IsReady: false })
+        {
+            Stage.Preload(Scene, Object, withHidden: false);
+        }
+
         if (PlaysWhenShown)
         {
             Play();

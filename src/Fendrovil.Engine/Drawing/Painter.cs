@@ -7,11 +7,11 @@ internal sealed class Painter
 {
     private readonly List<Item> _items = [];
 
-    public static void Preload(Scene scene, SceneObject top, bool withHidden, ICanvas preloader)
+    public static void Preload(Scene scene, SceneObject top, bool withHidden, IPreloader preloader)
     {
         foreach (Component component in top.Components)
         {
-            (component as AudioSource)?.Prepare();
+            (component as AudioSource)?.Prepare(preloader);
             if (component is Renderer renderer && scene.Cameras.Count > 0)
             {
                 // The view decides at what size a sprite is rasterised.

@@ -144,6 +144,7 @@ public sealed class Stage
     {
         if (Devices.Display.Preloader is { } preloader)
         {
+            preloader.IsUrgent = !scene.IsPlaying;
             Painter.Preload(scene, top, withHidden, preloader);
         }
     }

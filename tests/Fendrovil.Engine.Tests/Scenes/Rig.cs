@@ -23,7 +23,7 @@ internal sealed class Rig : IDisplay
 
     public List<string> Errors { get; } = [];
 
-    public ICanvas? Preloader => null;
+    public IPreloader? Preloader => null;
 
     public int Pending { get; set; }
 

@@ -98,7 +98,7 @@ public sealed class CanvasTests
             return (canvas.DrawCalls, GC.GetAllocatedBytesForCurrentThread() - before);
         });
 
-        Assert.Equal((2, 0), (calls, bytes));
+        Assert.Equal((1, 0), (calls, bytes));
 
         bool Frame(GlCanvas canvas)
         {
@@ -115,6 +115,46 @@ public sealed class CanvasTests
             canvas.EndFrame();
             return canvas.IsComplete;
         }
+    }
+
+    [Fact]
+    public void PartsThatStandStillAreNotDrawnAgainAndLeaveNoStalePicture()
+    {
+        PartDraw wall = At(Red, 0, z: 0), ball = At(Green, 0.2f, z: 1);
+        View dusk = Flat with { Background = Blue };
+        (View View, PartDraw[] Parts, int Calls)[] frames =
+        [
+            (Flat, [wall, ball], 2),
+            (Flat, [wall, At(Green, 0.1f, z: -1)], 2),
+            (Flat, [wall, ball], 1),
+            (Flat, [wall with { Tint = Blue }, ball], 2),
+            (Flat, [ball], 0),
+            (dusk, [ball], 1),
+            (dusk, [ball], 1),
+            (dusk, [wall], 1),
+        ];
+        Assert.All(frames, frame =>
+        {
+            (Bitmap live, int calls) = OffscreenDisplay.Use(canvas =>
+            {
+                canvas.Resize(Side, Side);
+                canvas.BeginFrame();
+                Paint(canvas);
+                canvas.EndFrame();
+                return (canvas.Read(), canvas.DrawCalls);
+            });
+            Assert.Equal(Draw(Paint).Pixels, live.Pixels);
+            Assert.Equal(frame.Calls, calls);
+
+            void Paint(ICanvas canvas)
+            {
+                canvas.BeginView(frame.View);
+                Array.ForEach(frame.Parts, part => canvas.Draw(part));
+            }
+        });
+
+        static PartDraw At(Colour colour, float x, float z) =>
+            new(Square, Materials.Luminous, Matrix4x4.Identity, Matrix4x4.CreateTranslation(x, 0, z), colour);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public sealed class CameraGlide : Component
     /// <summary>How far the camera sinks for each unit of distance, to lift the target clear of the controls.</summary>
     private const float Sink = 0.085f;
 
+    /// <summary>Under a pixel. A camera that has truly stopped lets the renderer keep its picture of the room.</summary>
+    private const float NearEnough = 0.002f;
+
     private (Vector3 Position, Quaternion Rotation) _home;
 
     public Shot Shot { get; set; }
@@ -31,7 +34,9 @@ public sealed class CameraGlide : Component
     {
         Quaternion rotation = Maths.FromEuler(new Vector3(Shot.Pitch, Shot.Yaw, 0));
         Vector3 position = Shot.Target - Vector3.Transform(new Vector3(0, Sink, 1) * Shot.Distance, rotation);
-        Camera.LocalPosition = Vector3.Lerp(Camera.LocalPosition, Subject?.ToWorld(position) ?? position, Haste);
-        Camera.LocalRotation = Quaternion.Slerp(Camera.LocalRotation, rotation, Haste);
+        position = Subject?.ToWorld(position) ?? position;
+        bool hasArrived = Vector3.Distance(Camera.LocalPosition, position) < NearEnough;
+        Camera.LocalPosition = hasArrived ? position : Vector3.Lerp(Camera.LocalPosition, position, Haste);
+        Camera.LocalRotation = hasArrived ? rotation : Quaternion.Slerp(Camera.LocalRotation, rotation, Haste);
     }
 }
