@@ -8,7 +8,8 @@ internal static class SteadyFrames
 {
     private const int Turns = 8;
     private const int FramesInTurn = 5;
-    private const int BlindTicks = 60;
+    private const int BlindVisits = 3;
+    private const int BlindTicks = 120;
 
     private const double MostTimes = 1.5;
     private const int MostDrawCalls = 60;
@@ -31,11 +32,13 @@ internal static class SteadyFrames
 
     private static Cell[] Measure(Rig rig, Place place, Action reference)
     {
-        double speed = BlindSpeed(rig, place);
         rig.Blindly(place.Enter);
         rig.AwaitPictures();
 
-        (List<Cost> own, List<Cost> references, int calls, int triangles) = ([], [], 0, 0);
+        // A photograph draws every part, as the frames do in which the camera moves.
+        rig.Display.Capture(rig.Game.Game.Draw);
+        (int calls, int triangles) = (rig.Display.Canvas.DrawCalls, rig.Display.Canvas.Triangles);
+        (List<Cost> own, List<Cost> references) = ([], []);
         for (int turn = 0; turn < Turns; turn++)
         {
             references.AddRange(TakeTurn(reference));
@@ -44,6 +47,7 @@ internal static class SteadyFrames
             triangles = Math.Max(triangles, rig.Display.Canvas.Triangles);
         }
 
+        double speed = Enumerable.Range(0, BlindVisits).Median(_ => BlindSpeed(rig, place));
         double wall = own.Median(frame => frame.Wall);
         double times = wall / references.Median(frame => frame.Wall);
         double bytes = own.Median(frame => frame.Bytes);

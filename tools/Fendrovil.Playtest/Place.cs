@@ -30,13 +30,13 @@ public sealed record Place(string Name, Action<GameDriver> Enter)
         (Room.Gym, flow => flow.TeretanaSoba()),
     ];
 
-    /// <summary>What starts a game that a tap on its field does not.</summary>
-    private static readonly Dictionary<string, string[]> Starts = new()
+    /// <summary>The button that starts a game which a tap on its field does not, and the seconds until it is on.</summary>
+    private static readonly Dictionary<string, (string Target, float Seconds)> Starts = new()
     {
-        ["2.Smash"] = ["PlayDugme"],
-        ["4.IksOks"] = ["Easy"],
-        ["6.Snake"] = ["PlayDugme"],
-        ["10.TapTheColor"] = ["PlayDugme"],
+        ["2.Smash"] = ("StartDugme", 4),
+        ["4.IksOks"] = ("Easy", 1),
+        ["6.Snake"] = ("IgrajDugme", Game.Minigames.Snake.Odbrojavanje.Seconds),
+        ["10.TapTheColor"] = ("PlayDugme", 1),
     };
 
     public static IReadOnlyList<Place> All { get; } =
@@ -70,11 +70,9 @@ public sealed record Place(string Name, Action<GameDriver> Enter)
 
     private static void StartGame(GameDriver game, string scene)
     {
-        game.Load(scene);
-        foreach (string target in Starts.GetValueOrDefault(scene, ["0.5,0.4"]))
-        {
-            game.Wait(ArrivalSeconds / 4);
-            game.Tap(target);
-        }
+        (string target, float seconds) = Starts.GetValueOrDefault(scene, ("0.5,0.4", 0));
+        game.Load(scene).Wait(ArrivalSeconds);
+        game.Tap(target);
+        game.Wait(seconds);
     }
 }
