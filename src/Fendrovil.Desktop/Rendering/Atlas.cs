@@ -15,7 +15,7 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
     private const int SmallestPage = 2048;
     private const int PageInSpritePixels = 1700;
     private const int ShelfStep = 16;
-    private const int HugeLifetimeSeconds = 30;
+    private const int HugeLifetimeSeconds = 10;
 
     /// <summary>A copy of each picture's edge surrounds it, so that filtering never reaches a neighbour.</summary>
     private const int Rim = 1;

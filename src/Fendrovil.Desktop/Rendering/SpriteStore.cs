@@ -6,6 +6,7 @@ namespace Fendrovil.Desktop.Rendering;
 internal sealed class SpriteStore(Workshop workshop)
 {
     private const int LifetimeSeconds = 600;
+    private const int BackdropLifetimeSeconds = 10;
     private const int MostScales = 8;
 
     /// <summary>A backdrop many screens long is soft rather than enormous.</summary>
@@ -13,6 +14,7 @@ internal sealed class SpriteStore(Workshop workshop)
     private const float MostPixels = 6_000_000;
 
     private readonly AgingCache<Sprite, Entry> _entries = new(LifetimeSeconds);
+    private readonly AgingCache<Sprite, Entry> _backdrops = new(BackdropLifetimeSeconds);
 
     public Task Prepare(Sprite sprite, Resolution resolution)
     {
@@ -45,7 +47,11 @@ internal sealed class SpriteStore(Workshop workshop)
         return raster;
     }
 
-    public void Age() => _entries.Age();
+    public void Age()
+    {
+        _entries.Age();
+        _backdrops.Age();
+    }
 
     private static float FinestScale(Sprite sprite)
     {
@@ -94,8 +100,11 @@ internal sealed class SpriteStore(Workshop workshop)
         entry.IsBroken |= job is { IsFaulted: true };
     }
 
-    private Entry EntryOf(Sprite sprite) =>
-        _entries.TryGet(sprite, out Entry? entry) ? entry : _entries.Add(sprite, new());
+    private Entry EntryOf(Sprite sprite)
+    {
+        AgingCache<Sprite, Entry> cache = sprite.IsBackdrop ? _backdrops : _entries;
+        return cache.TryGet(sprite, out Entry? entry) ? entry : cache.Add(sprite, new());
+    }
 
     private sealed class Entry
     {

@@ -37,7 +37,7 @@ public sealed class AudioSource(Sound? sound = null, bool loops = false, float v
 
     internal void Prepare(IPreloader preloader)
     {
-        if (sound is not null && (sound.Seconds < SongSeconds || Object.IsActive))
+        if (sound is not null && (sound.Seconds < SongSeconds || Object.IsActive || preloader.IsUrgent))
         {
             preloader.Prepare(sound);
         }

@@ -45,7 +45,7 @@ internal sealed class Playback(Voice voice)
 
     private float Level => _isStopped || IsPaused || Voice.IsMuted ? 0 : Voice.Volume * _volume;
 
-    private float[]? ReadySamples => _sound is { IsReady: true } ? _sound.Value : _recording?.Samples;
+    private Waveform? ReadySamples => _sound is { IsReady: true } ? _sound.Value : _recording?.Waveform;
 
     public void Begin(Voice owner, Sound? sound, Recording? recording, float volume, bool isOneShot)
     {
@@ -137,7 +137,7 @@ internal sealed class Playback(Voice voice)
     }
 
     /// <summary>A Catmull-Rom curve through the four nearest samples.</summary>
-    private static float Read(float[] clip, double place)
+    private static float Read(Waveform clip, double place)
     {
         int index = (int)place;
         float t = (float)(place - index);

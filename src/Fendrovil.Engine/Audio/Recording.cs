@@ -6,7 +6,7 @@ namespace Fendrovil.Engine;
 /// </summary>
 public sealed class Recording
 {
-    internal Recording(int length) => Samples = new float[length];
+    internal Recording(int length) => Waveform = Waveform.Over(Samples = new float[length]);
 
     public float Seconds => (float)Samples.Length / Sound.SampleRate;
 
@@ -17,6 +17,8 @@ public sealed class Recording
     public bool IsLive { get; internal set; }
 
     internal float[] Samples { get; }
+
+    internal Waveform Waveform { get; }
 
     public void Clear()
     {

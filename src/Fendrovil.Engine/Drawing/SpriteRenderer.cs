@@ -3,9 +3,6 @@ namespace Fendrovil.Engine;
 /// <summary>Draws a sprite in its object's xy plane.</summary>
 public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
 {
-    /// <summary>In square units: about a quarter of the screen.</summary>
-    private const float BackdropArea = 14;
-
     public Sprite? Sprite { get; set; } = sprite;
 
     /// <summary>Stretches the picture to this size, centred on the object, with its borders kept as they are.</summary>
@@ -39,7 +36,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     /// <summary>The backdrops of hidden screens are not worth their memory: each is quickly painted when it is shown.</summary>
     protected internal override void Preload(ICanvas preloader)
     {
-        if (Object.IsActive || !Scene.IsPlaying || Sprite?.Bounds.Width * Sprite?.Bounds.Height < BackdropArea)
+        if (Object.IsActive || !Scene.IsPlaying || Sprite is { IsBackdrop: false })
         {
             base.Preload(preloader);
         }

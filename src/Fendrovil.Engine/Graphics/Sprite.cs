@@ -13,6 +13,9 @@ public sealed partial class Sprite(string name, Func<string> svg) : Resource<str
     /// <summary>A screen of 540 by 960 shows 10 units from top to bottom.</summary>
     public const float PixelsPerUnit = 96;
 
+    /// <summary>In square units: about a quarter of the screen.</summary>
+    private const float BackdropArea = 14;
+
     private static readonly ConcurrentDictionary<string, Sprite> Files = new();
 
     private readonly ConcurrentDictionary<string, Sprite> _variants = new();
@@ -30,6 +33,9 @@ public sealed partial class Sprite(string name, Func<string> svg) : Resource<str
     /// The SVG gives them in its own units, as a <c>data-slice</c> attribute of the root.
     /// </summary>
     public Vector4 Borders => Measure().Borders;
+
+    /// <summary>So large that its pixels are worth their memory only while it is in use.</summary>
+    public bool IsBackdrop => Bounds.Width * Bounds.Height > BackdropArea;
 
     /// <summary>The file <c>content/sprites/PATH.svg</c>. One path always gives one handle.</summary>
     public static Sprite Load(string path) => Files.GetOrAdd(path, static path =>

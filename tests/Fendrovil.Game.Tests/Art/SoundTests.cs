@@ -25,7 +25,7 @@ public sealed class SoundTests
     [Fact]
     public void EverySoundIsOfEvenLoudnessAndNeitherClipsNorClicks() => Assert.All(Everything, entry =>
     {
-        float[] samples = entry.Sound.Value;
+        float[] samples = entry.Sound.Value.ToArray();
         const int Window = Sound.SampleRate / 10;
         Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.9f);
         Assert.InRange(samples.Chunk(Window).Max(part => MathF.Sqrt(part.Sum(s => s * s) / Window)), 0.05f, 0.33f);
@@ -47,7 +47,7 @@ public sealed class SoundTests
     {
         for (int note = PianoNotes.Lowest; note <= PianoNotes.Highest; note++)
         {
-            float[] samples = PianoNotes.Get(note).Value;
+            float[] samples = PianoNotes.Get(note).Value.ToArray();
             double hertz = 261.626 * Math.Pow(2, (note - 60) / 12.0);
             int[] cents = [-1200, -100, -20, -6, 0, 6, 20, 100, 1200];
             Assert.Equal(0, cents.MaxBy(off => Strength(samples, hertz * Math.Pow(2, off / 1200.0))));

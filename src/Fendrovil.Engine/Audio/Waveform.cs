@@ -1,0 +1,25 @@
+namespace Fendrovil.Engine;
+
+/// <summary>Samples from -1 to 1: a sound's, packed into 16 bits to save memory, or a recording's as they came.</summary>
+public sealed class Waveform
+{
+    private const float FullScale = 32768;
+
+    private readonly short[]? _packed;
+    private readonly float[]? _raw;
+
+    private Waveform(short[]? packed, float[]? raw) =>
+        (_packed, _raw, Length) = (packed, raw, packed?.Length ?? raw!.Length);
+
+    public int Length { get; }
+
+    public float this[int index] => _packed is null ? _raw![index] : _packed[index] / FullScale;
+
+    public float[] ToArray() => [.. Enumerable.Range(0, Length).Select(index => this[index])];
+
+    internal static Waveform Packed(float[] samples) =>
+        new(Array.ConvertAll(samples, sample => short.CreateSaturating(MathF.Round(sample * FullScale))), null);
+
+    /// <summary>Reads a buffer that may still be written to.</summary>
+    internal static Waveform Over(float[] samples) => new(null, samples);
+}
