@@ -10,6 +10,7 @@ public sealed record Place(string Name, Action<GameDriver> Enter)
 {
     /// <summary>Long enough for whatever pops in or glides to have come to rest.</summary>
     private const float ArrivalSeconds = 2;
+    private const string Field = "0.5,0.4";
 
     private static readonly (Room Room, Action<Flow> Open)[] Doors =
     [
@@ -31,7 +32,7 @@ public sealed record Place(string Name, Action<GameDriver> Enter)
     ];
 
     /// <summary>The button that starts a game which a tap on its field does not, and the seconds until it is on.</summary>
-    private static readonly Dictionary<string, (string Target, float Seconds)> Starts = new()
+    private static readonly Dictionary<string, (string Button, float Seconds)> Starts = new()
     {
         ["2.Smash"] = ("StartDugme", 4),
         ["4.IksOks"] = ("Easy", 1),
@@ -70,9 +71,11 @@ public sealed record Place(string Name, Action<GameDriver> Enter)
 
     private static void StartGame(GameDriver game, string scene)
     {
-        (string target, float seconds) = Starts.GetValueOrDefault(scene, ("0.5,0.4", 0));
+        (string button, float seconds) = Starts.GetValueOrDefault(scene, ("", 0));
         game.Load(scene).Wait(ArrivalSeconds);
-        game.Tap(target);
+
+        // Some games ask for their button on the first visit only.
+        game.Tap(game.IsShown(button) ? button : Field);
         game.Wait(seconds);
     }
 }
