@@ -1,6 +1,6 @@
 namespace Fendrovil.Benchmarks;
 
-/// <summary>What something took: milliseconds on the wall and on all processors, and bytes on this thread's heap.</summary>
+/// <summary>Milliseconds on the wall and on all processors, and the bytes that this thread allocated.</summary>
 internal readonly record struct Cost(double Wall, double Processor, long Bytes)
 {
     /// <summary>Running totals, to be subtracted from one another.</summary>

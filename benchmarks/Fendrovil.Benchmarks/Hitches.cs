@@ -32,11 +32,11 @@ internal static class Hitches
         {
             double ordinary = presses.SelectMany(frames => frames).Median(frame => frame.Wall);
             double[] longest = [.. presses.Select(frames => frames.Max(frame => frame.Wall) / ordinary)];
+            (double worst, double usual) = (longest.Max(), longest.Median(times => times));
             table.Add(
                 $"longest frame on {change}",
                 $"≤ {MostFrames} ordinary frames",
-                new($"{longest.Max():F1} at worst, {longest.Median(times => times):F1} as a rule, in {longest.Length} presses",
-                    longest.Max() <= MostFrames));
+                new($"{worst:F1} at worst, {usual:F1} as a rule, in {longest.Length} presses", worst <= MostFrames));
         }
     }
 

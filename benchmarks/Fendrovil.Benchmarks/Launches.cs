@@ -40,7 +40,8 @@ internal static class Launches
         }
 
         Child StartReference() => new("Fendrovil.Benchmarks", ReferenceShown, ReferenceCommand);
-        Child StartGame() => new("Fendrovil", "Showing GlavnaScena", "--data", folder, "--size", "540x960", "--verbose");
+        Child StartGame() =>
+            new("Fendrovil", "Showing GlavnaScena", "--data", folder, "--size", "540x960", "--verbose");
 
         // The first runs fill the system's caches, and stay to have their memory measured.
         double referencePeak = StartReference().Finally(child => child.PeakAfter(Stay));
@@ -52,15 +53,20 @@ internal static class Launches
         ];
         Directory.Delete(folder, recursive: true);
 
-        Compare("launch to the living room", runs.Median(run => run.Game), runs.Median(run => run.Reference), MostLaunchTimes, "0.00 s");
+        (double launch, double referenceLaunch) = (runs.Median(run => run.Game), runs.Median(run => run.Reference));
+        Compare("launch to the living room", launch, referenceLaunch, MostLaunchTimes, "0.00 s");
         Compare("peak memory in the house", gamePeak / 1e6, referencePeak / 1e6, MostMemoryTimes, "0 MB");
         Compare("peak memory after every room and game", tourPeak / 1e6, referencePeak / 1e6, MostMemoryTimes, "0 MB");
-        table.Add("in the background", $"< {MostBackgroundShare:0%} of a core", new($"{share:0.00%}", share < MostBackgroundShare));
+        table.Add(
+            "in the background",
+            $"< {MostBackgroundShare:0%} of a core",
+            new($"{share:0.00%}", share < MostBackgroundShare));
 
         void Compare(string what, double own, double reference, double most, string format) => table.Add(
             what,
             $"≤ {most} × reference",
-            new($"{own / reference:F2} × ({own.ToString(format)} against {reference.ToString(format)})", own <= most * reference));
+            new($"{own / reference:F2} × ({own.ToString(format)} against {reference.ToString(format)})",
+                own <= most * reference));
     }
 
     private static double BackgroundShare(Child game)

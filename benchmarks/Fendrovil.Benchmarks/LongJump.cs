@@ -14,7 +14,8 @@ internal static class LongJump
 
     public static void Measure(Table table)
     {
-        using GameDriver game = new GameDriver().LaunchToHouse(settings => settings.Mark(KontrolaPlatformi.TutorialKey));
+        using GameDriver game = new();
+        game.LaunchToHouse(settings => settings.Mark(KontrolaPlatformi.TutorialKey));
         game.Load(SceneName);
         Play(game, TicksInMinute);
         long before = Kilobytes(game);
@@ -23,7 +24,8 @@ internal static class LongJump
         table.Add(
             $"{Minutes} minutes of Jump",
             "no new objects, level memory",
-            new($"{made} objects made in {games} games, heap {growth:+0;-0} kB", made == 0 && growth <= MostGrowthInKilobytes));
+            new($"{made} objects made, heap {growth:+0;-0} kB, games played: {games}",
+                made == 0 && growth <= MostGrowthInKilobytes));
     }
 
     /// <summary>A fall ends a game, and the next begins in a scene built anew.</summary>

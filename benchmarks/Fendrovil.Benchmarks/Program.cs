@@ -7,7 +7,8 @@ if (args is [Launches.ReferenceCommand])
 }
 
 // With an argument, only the places whose names hold it are measured, and nothing else.
-var places = new Table("place", "frame, ms", "× reference", "× in processor time", "draw calls", "triangles", "bytes a frame", "× real speed");
+var places = new Table(
+    "place", "frame, ms", "× reference", "× in processor time", "draw calls", "triangles", "bytes a frame", "× real speed");
 var others = new Table("", "goal", "measured");
 using (var rig = new Rig())
 {

@@ -16,7 +16,7 @@ internal class Screen : IDisposable
 
     public string RendererName => _window.Gl.GetStringS(StringName.Renderer);
 
-    /// <summary>Plays a scene that is not the game's until it is whole, and gives the step that plays one more frame.</summary>
+    /// <summary>Plays a scene of its own until it is whole, and gives the step that plays one more frame.</summary>
     public Action Play(Action<Scene> build)
     {
         var devices = new Devices

@@ -23,7 +23,8 @@ internal static class SteadyFrames
         table.Add(
             "reference", $"{alone.Median(frame => frame.Wall):F1}", "1", "1", $"{rig.Display.Canvas.DrawCalls}",
             $"{rig.Display.Canvas.Triangles:N0}", $"{alone.Median(frame => frame.Bytes)}", "");
-        table.Add("goal", "", $"≤ {MostTimes}", "", $"≤ {MostDrawCalls}", $"≤ {MostTriangles:N0}", "0", $"≥ {LeastSpeed}");
+        table.Add(
+            "goal", "", $"≤ {MostTimes}", "", $"≤ {MostDrawCalls}", $"≤ {MostTriangles:N0}", "0", $"≥ {LeastSpeed}");
         foreach (Place place in places)
         {
             table.Add(Measure(rig, place, reference));

@@ -5,7 +5,7 @@ using Flow = Fendrovil.Game.Shell.KontrolaProtokaKrozEkrane;
 
 namespace Fendrovil.Playtest;
 
-/// <summary>A room or a minigame, and the short way into it from anywhere: for what has to be tried in them all.</summary>
+/// <summary>A room or a minigame, and the short way into it, for what has to be tried in them all.</summary>
 public sealed record Place(string Name, Action<GameDriver> Enter)
 {
     /// <summary>Long enough for whatever pops in or glides to have come to rest.</summary>
@@ -31,7 +31,7 @@ public sealed record Place(string Name, Action<GameDriver> Enter)
         (Room.Gym, flow => flow.TeretanaSoba()),
     ];
 
-    /// <summary>The button that starts a game which a tap on its field does not, and the seconds until it is on.</summary>
+    /// <summary>For games that a tap on the field does not start: the button, and the seconds until play.</summary>
     private static readonly Dictionary<string, (string Button, float Seconds)> Starts = new()
     {
         ["2.Smash"] = ("StartDugme", 4),

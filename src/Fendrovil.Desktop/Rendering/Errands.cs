@@ -1,6 +1,6 @@
 namespace Fendrovil.Desktop.Rendering;
 
-/// <summary>A queue of models, materials, sprites and sounds to be made, of which only a few are under way at once.</summary>
+/// <summary>Models, materials, sprites and sounds that wait to be made, only a few of them at a time.</summary>
 /// <param name="budget">How much may be under way, counted in sprites.</param>
 internal sealed class Errands(GlCanvas canvas, int budget)
 {

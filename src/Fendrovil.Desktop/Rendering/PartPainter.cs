@@ -41,7 +41,7 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         gpu.DrawTriangles(part.Mesh.Indices.Length);
     }
 
-    /// <summary>Whether the part is ready, hides what is behind it, and has no pose or clock to change its look.</summary>
+    /// <summary>Whether the part is ready and solid, with no pose or clock to change its look.</summary>
     public bool LooksAlwaysTheSame(in PartDraw part) =>
         part.Skeleton is null && part.Material.Scroll == Vector2.Zero && !IsFading(part)
         && patterns.TryGet(part.Material.Texture, out _) && patterns.TryGet(part.Material.SecondTexture, out _)

@@ -1,6 +1,6 @@
 namespace Fendrovil.Engine;
 
-/// <summary>Samples from -1 to 1: a sound's, packed into 16 bits to save memory, or a recording's as they came.</summary>
+/// <summary>Samples from -1 to 1: a sound's, packed into 16 bits to save memory, or a recording's.</summary>
 public sealed class Waveform
 {
     private const float FullScale = 32768;

@@ -33,7 +33,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         }
     }
 
-    /// <summary>The backdrops of hidden screens are not worth their memory: each is quickly painted when it is shown.</summary>
+    /// <summary>A hidden screen's backdrop is not worth its memory: it is quickly painted when it is shown.</summary>
     protected internal override void Preload(ICanvas preloader)
     {
         if (Object.IsActive || !Scene.IsPlaying || Sprite is { IsBackdrop: false })

@@ -64,7 +64,7 @@ public sealed class SoundTests
             BassLine = "",
             Rhythm = "",
         };
-        float[][] beats = [.. new Tune("test", 120, bare) { Room = 0 }.AsLoop().Value.Chunk(Sound.SampleRate / 2)];
+        float[][] beats = [.. new Tune("test", 120, bare) { Room = 0 }.AsLoop().Value.ToArray().Chunk(Sound.SampleRate / 2)];
         int[] pitches = [440, 523, 659];
 
         Assert.Equal(
