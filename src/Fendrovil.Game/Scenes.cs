@@ -17,6 +17,7 @@ public static class Scenes
         new(4, "4.IksOks", Minigames.TicTacToe.TicTacToeBuilder.Build),
         new(5, "5.Spikes", Minigames.Spikes.SpikesBuilder.Build),
         new(6, "6.Snake", Minigames.Snake.SnakeBuilder.Build),
+        new(7, "7.WatchOut", Minigames.WatchOut.WatchOutBuilder.Build),
         new(8, "8.Jump", Minigames.Jump.JumpBuilder.Build),
         new(Tutorial, "Tutorijal", Game.Tutorial.TutorialScene.Build),
         new(TapTheColor, "10.TapTheColor", Minigames.TapTheColor.TapTheColorBuilder.Build),

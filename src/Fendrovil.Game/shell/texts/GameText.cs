@@ -59,6 +59,12 @@ public enum GameText
     SpikesSweets = 58,
 
     // Watch Out
+    WatchOutGoal = 15,
+    WatchOutRight = 16,
+    WatchOutLeft = 17,
+    WatchOutWhen = 18,
+    WatchOutTitle = 62,
+    WatchOutSide = 63,
 
     // Tic-tac-toe
     BoardEasy = 19,

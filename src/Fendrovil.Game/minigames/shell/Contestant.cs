@@ -1,4 +1,4 @@
-namespace Fendrovil.Game.Minigames.TicTacToe;
+namespace Fendrovil.Game.Minigames;
 
 public enum Manner
 {
@@ -10,7 +10,7 @@ public enum Manner
     Shrugging,
 }
 
-/// <summary>One of the two who stand behind the board and live through the game with their whole bodies.</summary>
+/// <summary>A fox or an owl who lives through a game with his whole body.</summary>
 public sealed class Contestant : Component
 {
     private const float PlacingSeconds = 0.45f;
@@ -28,7 +28,7 @@ public sealed class Contestant : Component
     private Manner _manner;
     private float _seconds;
 
-    /// <summary>Puts one together with its feet at the holder's origin and the board to its right.</summary>
+    /// <summary>Puts one together with its feet at the holder's origin and the game to its right.</summary>
     private Contestant(SceneObject holder, Func<string, Sprite> part, float shoulder, float blinksEvery)
     {
         _figure = holder.AddChild("Figure");
@@ -43,7 +43,7 @@ public sealed class Contestant : Component
         _eyes = (
             Head.AddSprite(part("eyes"), 0, 0.03f).BlinksEvery(blinksEvery),
             Head.AddSprite(Sprite.Load("jump/fox-eyes-happy")),
-            Head.AddSprite(Theme.Art("sad-eyes")));
+            Head.AddSprite(Sprite.Load("tic-tac-toe/sad-eyes")));
         _arms = (_figure.AddSprite(part("arm"), -shoulder, 0.68f), _figure.AddSprite(part("arm"), shoulder, 0.68f));
     }
 
@@ -58,7 +58,7 @@ public sealed class Contestant : Component
         blinksEvery: coat == Ramp.Orange ? 2.7f : 3.3f));
 
     public static Contestant AddOwl(SceneObject holder) =>
-        holder.Add(new Contestant(holder, part => Theme.Art($"owl-{part}"), shoulder: 0.33f, blinksEvery: 3.6f));
+        holder.Add(new Contestant(holder, part => Sprite.Load($"tic-tac-toe/owl-{part}"), shoulder: 0.33f, blinksEvery: 3.6f));
 
     public void Act(Manner manner) => (_manner, _seconds) = (manner, 0);
 
