@@ -64,7 +64,8 @@ public sealed class SoundTests
             BassLine = "",
             Rhythm = "",
         };
-        float[][] beats = [.. new Tune("test", 120, bare) { Room = 0 }.AsLoop().Value.ToArray().Chunk(Sound.SampleRate / 2)];
+        Waveform loop = new Tune("test", 120, bare) { Room = 0 }.AsLoop().Value;
+        float[][] beats = [.. loop.ToArray().Chunk(Sound.SampleRate / 2)];
         int[] pitches = [440, 523, 659];
 
         Assert.Equal(
