@@ -55,6 +55,7 @@ public sealed record Place(string Name, Action<GameDriver> Enter)
         settings.SetInt(Keys.GrowthStage, Growth.LastStage);
         settings.SetInt("EnergijaKupatilo", 50);
         settings.Mark("bubleteretana");
+        settings.Mark("tutWatch");
     }
 
     private static void EnterRoom(GameDriver game, Action<Flow> open)
