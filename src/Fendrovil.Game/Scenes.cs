@@ -19,6 +19,7 @@ public static class Scenes
         new(6, "6.Snake", Minigames.Snake.SnakeBuilder.Build),
         new(7, "7.WatchOut", Minigames.WatchOut.WatchOutBuilder.Build),
         new(8, "8.Jump", Minigames.Jump.JumpBuilder.Build),
+        new(9, "9.ZuvikMajmuni", Minigames.Monkeys.MonkeysBuilder.Build),
         new(Tutorial, "Tutorijal", Game.Tutorial.TutorialScene.Build),
         new(TapTheColor, "10.TapTheColor", Minigames.TapTheColor.TapTheColorBuilder.Build),
     ];

@@ -21,7 +21,6 @@ public sealed class MinigamesMenuTests : MenuTest
     [InlineData("Igra10", "10.TapTheColor")]
     public void ACardStartsItsGameAndTheHouseThenOpensOnTheMenu(string card, string scene)
     {
-        Assert.SkipUnless(Scenes.All(() => null!).Any(recipe => recipe.Name == scene), $"There is no scene {scene}.");
         OpenMenu();
         Click(card);
         Assert.Equal((scene, (true, true)), (Game.Stage.Scene.Name, LeavingFlags));

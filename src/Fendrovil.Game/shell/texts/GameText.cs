@@ -87,6 +87,10 @@ public enum GameText
     BoardSpace = 115,
 
     // Monkeys
+    MonkeysFire = 31,
+    MonkeysFeed = 32,
+    MonkeysBomb = 33,
+    MonkeysTitle = 72,
 
     // Tap the Color
     FrogsSwap = 35,
