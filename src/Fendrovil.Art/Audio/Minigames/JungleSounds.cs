@@ -1,44 +1,57 @@
 using static Fendrovil.Art.Audio.Envelopes;
 using static Fendrovil.Art.Audio.Instruments;
+using static Fendrovil.Art.Audio.Synth;
 
 namespace Fendrovil.Art.Audio;
 
-/// <summary>The monkeys' clearing: their whoops, a ticking bomb, and a marimba tune over wood blocks.</summary>
+/// <summary>The monkeys' jungle: the bamboo cannon, their chatter, and a romp for marimba and bongos.</summary>
 public static class JungleSounds
 {
-    public static Sound Catch { get; } = Synth.Effect("Catch", 0.45f, t => t
-        .Knock(0, 300).Glide(0.05f, 0.13f, [420, 640, 700], Falling, 0.6f).Glide(0.2f, 0.2f, [560, 900, 1040], Falling, 0.6f));
-
-    public static Sound Boom { get; } = Synth.Effect("Boom", 0.6f, t => t
-        .Thud(0).Whoosh(0.02f, 0.4f, 0.5f).Glide(0.03f, 0.45f, [1500, 1100, 700], Falling, 0.25f));
-
-    public static Sound Fuse { get; } = Synth.Effect("Fuse", 0.5f, t => t.Knock(0.02f, 1300).Knock(0.27f, 980), loudness: 0.6f);
-
     public static Sound Music { get; } = Compose().AsLoop();
+
+    public static Sound Toss { get; } = Effect(nameof(Toss), 0.3f, t => t
+        .Knock(0, 240, 0.7f).Bubble(0, 280).Whoosh(0.03f, 0.22f, 0.5f), loudness: 0.75f);
+
+    public static Sound Catch { get; } = Effect(nameof(Catch), 0.55f, t => t
+        .Play(0, Marimba, "G5 D6", 0.06f).Giggle(0.1f, "u", 2, 2, 8), loudness: 0.85f);
+
+    public static Sound Whimper { get; } = Effect(nameof(Whimper), 1.7f, t => t
+        .Thud(0).Say(0.1f, "uau", 0.6f, [6, 3, -4], 0.7f).Play(0.6f, Marimba, "D5 Bb4 A4 G4+G3", 0.17f));
+
+    public static Sound Shrink { get; } = Effect(nameof(Shrink), 0.7f, t => t
+        .Play(0, MusicBox, "G5 Bb5 D6 G6", 0.06f).Squeak(0.3f, 1500, 0.6f), loudness: 0.85f);
+
+    public static Sound Grow { get; } = Effect(nameof(Grow), 0.8f, t => t
+        .Boing(0, 196).Giggle(0.2f, "a", 3, 0, 5), loudness: 0.85f);
+
+    public static Sound BombToss { get; } = Effect(nameof(BombToss), 0.6f, t => t
+        .Thud(0).Knock(0, 150).Glide(0.05f, 0.45f, [1500, 1200, 700], Falling, 0.3f));
+
+    public static Sound Fuse { get; } = Loop(nameof(Fuse), 1, t => t
+        .Wash(5200, 0.12f).Repeat(0, 0.25f, 4, (at, i) => t.Knock(at, i % 2 == 0 ? 880 : 660, 0.6f))
+        .Scatter(0, 1, 16, at => t.Hiss(at, 0.03f, [3800], Struck, 0.3f)), loudness: 0.55f);
 
     private static Tune Compose()
     {
         var verse = new Section(
-            "F | F | C | C | Dm | F | C | F",
+            "Gm | C | Gm | D7 | Gm | C | Eb D7 | Gm",
             """
-            F5 . A5 C6 . A5 F5 . | G5 A5 . F5 . C5 D5 . | E5 . G5 C6 . G5 E5 . | D5 E5 . C5 . . G4 C5
-            D5 . F5 A5 . F5 D5 . | C5 F5 . A5 . C6 A5 . | G5 . E5 G5 . E5 C5 D5 | F5 . F5 . F5 - . .
+            G4 . Bb4 D5 . D5 Bb4 D5 | E5 . C5 G4 . C5 E5 . | G5 . F5 D5 . Bb4 C5 D5 | A4 . . F#4 A4 C5 . .
+            G4 . Bb4 D5 . D5 F5 G5 | E5 . G5 E5 . C5 D5 E5 | G5 Eb5 Bb4 . A4 C5 F#5 . | G5 . D5 G4 . . . .
             """)
         {
-            Lead = Marimba,
-            BassLine = "1..15.1.",
-            Rhythm = "k..k..k. w.ww.w.w zzzzzzzz",
+            Strum = ".x.x.xx.", BassLine = "1--5--1-",
+            Rhythm = "k..k..k. .bb.t.bt zzzzzzzz", Fill = "k..k.... b.bbt.t.bbbbtttt",
         };
         Section chorus = verse with
         {
-            Chords = "Dm | Am | Dm | C | F | Dm | C | F",
+            Chords = "Bb | F | Eb | Bb | Bb | F | Eb | D7",
             Melody = """
-                A5 - - F5 A5 - D6 . | C6 - - A5 E5 - . . | F5 G5 A5 . F5 G5 A5 . | G5 - E5 - C5 - . .
-                A5 - - F5 A5 - C6 . | D6 - A5 - F5 - D5 . | E5 G5 . E5 G5 . C6 . | F5 - - . . . C5 D5
+                F5 - . D5 F5 . Bb5 . | A5 - . F5 C5 . F5 . | G5 G5 . Eb5 G5 . Bb5 G5 | F5 - - D5 . . C5 D5
+                F5 - . D5 F5 . Bb5 . | C6 - . A5 F5 . A5 . | Bb5 G5 . Eb5 G5 . Bb5 . | A5 . F#5 . D5 . A4 .
                 """,
-            Lead = Flute,
-            Descant = Marimba,
+            Lead = Flute, Descant = Marimba,
         };
-        return new Tune("Banana Boogie", 116, verse, chorus, verse with { Descant = Bell });
+        return new Tune("Monkey Business", 120, verse, chorus, verse with { Lead = SteelDrum });
     }
 }

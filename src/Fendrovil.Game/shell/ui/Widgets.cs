@@ -121,6 +121,13 @@ public static class Widgets
         public Label Says(TextSet set, int number) => label.Object.Add(new LocalisedText(label, set, number)).Label;
     }
 
+    /// <summary>Flips it from left to right, about its pivot.</summary>
+    public static SceneObject Mirrored(this SceneObject thing)
+    {
+        thing.LocalScale *= new Vector3(-1, 1, 1);
+        return thing;
+    }
+
     /// <summary>Shows a badge with a count, or hides it when there is nothing to count.</summary>
     public static void ShowCount(this SceneObject badge, int count)
     {

@@ -3,124 +3,119 @@ namespace Fendrovil.Game.Minigames.Monkeys;
 /// <summary>Builds the scene of Banana Toss.</summary>
 public static class MonkeysBuilder
 {
-    private const float BasketY = 2.3f;
-    private const float SideX = 2.85f;
-    private const float EndY = 4.2f;
-    private const float WallThickness = 2;
+    public const string CatchEffect = "efekat";
+    public const string SmokeEffect = "dimEfekat";
 
-    private static readonly HowTo Help = new(
-        GameText.MonkeysTitle,
-        DrawHelp,
-        (KeyCaps.Mouse, GameText.MonkeysFire),
-        (Jungle.PictureOf(Shot.Banana), GameText.MonkeysFeed),
-        (Jungle.PictureOf(Shot.Bomb), GameText.MonkeysBomb));
+    /// <summary>Shots end on the bark of the trees, and just beyond the top and the bottom of the screen.</summary>
+    private static readonly Vector2 ShotReach = new(2.65f, 4.9f);
+
+    /// <summary>The monkeys turn where their outer hand touches this.</summary>
+    private const float WalkReach = 2.7f;
+    private const float WallThickness = 2;
+    private const float WallLength = 14;
+
+    /// <summary>Enough to warn of a bomb, and little enough to aim by.</summary>
+    private const float ShakeRadius = 0.06f;
+    private const float CatchSeconds = 0.7f;
+    private const float SmokeSeconds = 2;
 
     public static void Build(Scene scene)
     {
-        Camera camera = scene.AddFlatCamera(Ramp.Green.Shade);
-        Jungle.AddClearing(scene.Root);
-        AddWall(scene, Majmun.LeftSide, -Vector2.UnitX).Add(new GranicaLevo());
-        AddWall(scene, Majmun.RightSide, Vector2.UnitX).Add(new GranicaDesno());
-        AddWall(scene, "GranicaGore", Vector2.UnitY);
-        AddWall(scene, "GranicaDole", -Vector2.UnitY);
-        scene.Add(new Turns());
-        scene.Add(new kontrolaZvukaMajmuni(scene));
+        Camera camera = scene.AddFlatCamera(Ramp.Teal.Base);
+        Jungle.Build(scene);
+        AddBoundaries(scene);
+        SceneObject shake = scene.Add("shakeCamera", shown: false);
+        shake.Add(new CameraShake(camera.Object, ShakeRadius));
+        AddSounds(scene);
 
-        SceneObject launcher = Jungle.AddLauncher(scene.Root);
-        launcher.Roll = 180;
-        SceneObject barrel = launcher.Child("Barrel");
-        launcher.Add(new Animator(barrel).With(new AnimationClip("Rest", 1))
-            .With(new AnimationClip(kontrolaMajmuni.Recoil, 0.25f, t => barrel.X = -0.25f * (1 - Ease.Out(t)))));
-        SceneObject muzzle = launcher.AddChild("pozNisana", Jungle.Muzzle);
-        SceneObject[] loaded = [.. Enum.GetValues<Shot>().Select(shot => AddLoaded(muzzle, shot))];
-
-        SceneObject upper = scene.Add("MajmunGore", y: BasketY);
-        SceneObject lower = scene.Add("MajmunDole", y: -BasketY);
         GameHud hud = scene.AddGameHud(Ramp.Green);
         hud.Object.Hide();
-        AddScreens(scene).Add(new kontrolaMajmuni
+        SceneObject play = scene.Add("GamePlay", shown: false);
+        play.Add(new kontrolaMajmuni
         {
-            sfera = launcher,
-            pozNisana = muzzle,
-            Loaded = loaded,
+            MajmunGore = AddMonkey(scene, "MajmunGore", new kretanjeMajmunaGore(), side: 1),
+            MajmunDole = AddMonkey(scene, "MajmunDole", new kretanjeMajmunaDole(), side: -1),
+            sfera = new Cannon(scene.Add("Top")),
+            shakeCamera = shake,
             Hud = hud,
-            MajmunGore = Carry(upper, new kretanjeMajmunaGore { Figure = AddFigure(upper, hangs: true) }),
-            MajmunDole = Carry(lower, new kretanjeMajmunaDole { Figure = AddFigure(lower, hangs: false) }),
-            shakeCamera = scene.Add("shakeCamera", shown: false).Add(new CameraShake(camera.Object)).Object,
+            testmod = Komunikacija.test,
         });
+        AddScreens(scene, play);
     }
 
-    private static SceneObject AddWall(Scene scene, string name, Vector2 side)
-    {
-        Vector2 centre = side * (new Vector2(SideX, EndY) + new Vector2(WallThickness / 2));
-        SceneObject wall = scene.Add(name, centre.X, centre.Y);
-        wall.Add(side.X == 0
-            ? Collider.Box(4 * SideX, WallThickness, Contact.Trigger)
-            : Collider.Box(WallThickness, 4 * EndY, Contact.Trigger));
-        return wall;
-    }
-
-    private static SceneObject AddLoaded(SceneObject muzzle, Shot shot)
-    {
-        SceneObject picture = muzzle.AddSprite(Jungle.PictureOf(shot));
-        picture.Order = 1;
-        picture.IsShown = shot == Shot.Banana;
-        return shot == Shot.Bomb ? picture.Pulses(0.18f, seconds: 0.3f) : picture.PopsIn();
-    }
-
-    /// <summary>The upper one hangs from his bough by the feet.</summary>
-    private static MonkeyFigure AddFigure(SceneObject monkey, bool hangs)
-    {
-        SceneObject holder = monkey.AddChild("Figure");
-        holder.Roll = hangs ? 180 : 0;
-        return holder.Add(new MonkeyFigure(holder, hangs ? Ramp.Sky : Ramp.Red));
-    }
-
-    private static T Carry<T>(SceneObject holder, T monkey)
-        where T : Majmun
-    {
-        holder.Add(new Body { IsKinematic = true });
-        holder.Add(monkey.kolMajmun);
-        return holder.Add(monkey);
-    }
-
-    /// <summary>Gives the play screen's object.</summary>
-    private static SceneObject AddScreens(Scene scene)
+    private static void AddScreens(Scene scene, SceneObject play)
     {
         SceneObject loader = scene.AddLoader();
-        SceneObject holder = scene.AddOverlay("EkraniMajmuni", shown: true);
-        OneOf<MonkeyScreen> screens = holder.Add(new kontrolaEkrana()).ekraniSvi;
-
-        SceneObject howTo = screens.Add(MonkeyScreen.HowTo, holder, "TutorijalEkran");
-        howTo.AddHowToPanel(Help, TutorijalEkran.StartButton, startsGame: true);
+        SceneObject howTo = scene.AddOverlay("TutorijalEkran", shown: true);
+        howTo.AddHowToPanel(MonkeysHelp.HowTo, TutorijalEkran.Close, startsGame: true);
         howTo.Add(new TutorijalEkran());
 
-        SceneObject end = screens.Add(MonkeyScreen.End, holder, "KrajEkran");
+        SceneObject end = scene.AddOverlay("KrajEkran");
         end.Add(new KrajIgreEkran(end.AddResultPanel(), loader));
 
-        SceneObject pause = screens.Add(MonkeyScreen.Pause, holder, "PauzaEkran");
+        SceneObject pause = scene.AddOverlay("PauzaEkran");
         pause.AddPausePanel(PauseScript.ResumeWithClock);
         pause.Add(new PauzaEkranMajmuni(loader));
 
-        SceneObject revive = screens.Add(MonkeyScreen.Revive, holder, "ReviveEkran");
-        revive.AddRevivePanel();
-        revive.Add(new ReviveEkranMajmuni());
-        return screens.Add(MonkeyScreen.Play, holder, "GamePlay");
+        SceneObject revive = scene.AddReviveScreen(new ReviveEkranMajmuni());
+        scene.Add("EkraniMajmuni").Add(new kontrolaEkrana { ekraniSvi = [howTo, end, pause, play, revive] });
     }
 
-    private static void DrawHelp(SceneObject window)
+    private static void AddSounds(Scene scene) => scene.Add(new kontrolaZvukaMajmuni(
+        scene.AddSound(JungleSounds.Music, loops: true),
+        scene.AddSound(GameSounds.Tap),
+        scene.AddSound(JungleSounds.Toss),
+        scene.AddSound(JungleSounds.Catch),
+        scene.AddSound(JungleSounds.Whimper),
+        scene.AddSound(JungleSounds.Shrink),
+        scene.AddSound(JungleSounds.BombToss),
+        scene.AddSound(JungleSounds.Fuse, loops: true),
+        scene.AddSound(JungleSounds.Grow)));
+
+    /// <param name="side">1 hangs him from the vine, upside down; -1 stands him on the log.</param>
+    private static MonkeyWalk AddMonkey(Scene scene, string name, MonkeyWalk walk, int side)
     {
-        window.AddSprite(Jungle.Piece("far"), scale: 0.6f);
-        SceneObject hub = window.AddChild("Launcher", -1, -0.35f);
-        hub.Scale = 0.8f;
-        Jungle.AddLauncher(hub).Roll = 24;
-        SceneObject monkey = window.AddChild("Monkey", 0.95f, 0.5f);
-        monkey.Scale = 0.9f;
-        monkey.Add(new MonkeyFigure(monkey, Ramp.Red));
-        window.AddSprite(Jungle.PictureOf(Shot.Banana), scale: 0.8f).Moves(static (banana, time) =>
+        SceneObject monkey = scene.Add(name, 0, side * (Jungle.PathY - Monkey.Reach));
+        SceneObject feet = monkey.AddChild("Feet", 0, side * Monkey.Reach);
+        feet.Roll = side > 0 ? 180 : 0;
+        monkey.Add(new Monkey(feet, blinkSeconds: 2.9f + 0.4f * side));
+        monkey.Add(new Body { IsKinematic = true });
+        monkey.Add(Collider.Box(MonkeyWalk.Width, MonkeyWalk.Height, Contact.Trigger));
+
+        SceneObject stars = monkey.AddChild(CatchEffect, shown: false);
+        stars.Add(new ParticleSystem(Critters.CandyStars));
+        stars.Add(new unisti(CatchSeconds));
+        stars.AddFitted(Icons.Coin, 0, 0, 0.5f).Moves((coin, time) =>
         {
-            float flown = (time + 0.5f) % 1;
-            (banana.X, banana.Y, banana.Roll) = (float.Lerp(-0.3f, 1, flown), 0.65f * flown + 0.4f * Ease.Arc(flown), -360 * flown);
+            float rise = Ease.Out(Maths.Progress(0, CatchSeconds, time));
+            (coin.X, coin.Y, coin.Opacity) = (0.7f * rise, -side * (0.4f + 0.6f * rise), 1 - MathF.Pow(rise, 8));
         });
+
+        SceneObject smoke = monkey.AddChild(SmokeEffect, shown: false);
+        smoke.Add(new ParticleSystem(Shots.Soot with { Rate = 12, Gravity = Vector2.UnitY * 3 }));
+        smoke.Add(new unisti(SmokeSeconds));
+        return monkey.Add(walk);
+    }
+
+    private static void AddBoundaries(Scene scene)
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            AddWall("GranicaStrana", side * ShotReach.X, 0);
+            AddWall("GranicaKraj", 0, side * ShotReach.Y);
+        }
+
+        AddWall(MonkeyWalk.LeftSide, -WalkReach, 0).Add(new GranicaLevo());
+        AddWall(MonkeyWalk.RightSide, WalkReach, 0).Add(new GranicaDesno());
+
+        // The place given is the middle of the wall's inner face.
+        SceneObject AddWall(string name, float x, float y)
+        {
+            SceneObject wall = scene.Add(
+                name, x + MathF.Sign(x) * WallThickness / 2, y + MathF.Sign(y) * WallThickness / 2);
+            wall.Add(Collider.Box(
+                x == 0 ? WallLength : WallThickness, x == 0 ? WallThickness : WallLength, Contact.Trigger));
+            return wall;
+        }
     }
 }

@@ -1,24 +1,29 @@
 namespace Fendrovil.Game.Minigames.WatchOut;
 
+// Points, the colour of the sky, and the hit that ends the game.
 public sealed partial class KontrolaWatchOut
 {
-    public const string BestKey = "HighScoreWatch";
-
-    /// <summary>The score check's markers ride this far ahead, so that an early jump that clears counts too.</summary>
-    private const float MarkerLead = 0.7f;
-
+    private const string BestKey = "HighScoreWatch";
     private const int PointsPerJump = 2;
-    private const int PointsPerColour = 5;
-    private const float CoinSeconds = 0.7f;
+    private const int PointsPerColour = 10;
+    private const float CheckDelay = 0.5f;
+    private const float EndDelay = 1;
+
+    private const int EarlyScore = 9;
+    private const float EarlySpeedUp = 0.003f;
+    private const float LateSpeedUp = 0.002f;
 
     private int BojaPoRedu;
 
-    public required Colour[] Boje { get; init; }
+    public required IReadOnlyList<Colour> Boje { get; init; }
 
-    /// <summary>The sky, which takes the next colour every ten points.</summary>
+    /// <summary>The sky.</summary>
     public required SpriteRenderer Belo { get; init; }
 
+    /// <summary>The coin that flies up after a good jump. Its first child is where it bursts into stars.</summary>
     public required SceneObject novcic { get; init; }
+
+    public required Template zvezdice { get; init; }
 
     public required KrajIgrice KrajEkran { get; init; }
 
@@ -28,8 +33,6 @@ public sealed partial class KontrolaWatchOut
 
     public int broj { get; private set; }
 
-    public void PromeniBoju() => Belo.Tint = Boje[++BojaPoRedu % Boje.Length];
-
     public void Poginuo()
     {
         if (Kraj)
@@ -37,49 +40,57 @@ public sealed partial class KontrolaWatchOut
             return;
         }
 
-        Kraj = true;
-        Log.Debug("Kraj");
         HUD.Object.Hide();
+        Log.Debug("Kraj");
         GameOver.Play();
+        Kraj = true;
         GameResult result = Settings.PayOut(BestKey, broj, coins: broj);
         this.Bridge?.ScoreZaWatchOut(result.Best);
         StartRoutine(UpaliZadnji(result));
+        Stage.Find(zvezdice.CloneName)?.Destroy();
     }
 
     private Routine ProveriSkok()
     {
-        yield return Wait.Seconds(CheckSeconds);
-        if (Kraj || Rider(isLeft: true).Position.X + MarkerLead <= Rider(isLeft: false).Position.X - MarkerLead)
+        yield return Wait.Seconds(CheckDelay);
+        if (Kraj || Levo.MarkerX <= Desno.MarkerX)
         {
             yield break;
         }
 
+        novcic.Hide();
+        novcic.Show();
         StopRoutine(nameof(Novcic));
         StartRoutine(Novcic());
         NovcicSound.Play();
+
         broj += PointsPerJump;
         if (broj % PointsPerColour == 0)
         {
             PromeniBoju();
         }
 
-        Brzina += broj < 10 ? 0.003f : 0.002f;
+        Brzina += broj <= EarlyScore ? EarlySpeedUp : LateSpeedUp;
         HUD.Score.ShowNumber(broj);
         HUD.Coins.ShowNumber(broj);
     }
 
+    private void PromeniBoju()
+    {
+        BojaPoRedu = (BojaPoRedu + 1) % Boje.Count;
+        Belo.Tint = Boje[BojaPoRedu];
+    }
+
     private Routine Novcic()
     {
-        novcic.Hide();
-        novcic.Show();
-        yield return Wait.Seconds(CoinSeconds);
-        Scene.Root.Spawn(Effects.Stars, novcic.Children[0].Position);
+        yield return Wait.Seconds(WatchOutBuilder.CoinSeconds);
+        Scene.Root.Spawn(zvezdice, novcic.Children[0].Position);
         novcic.Hide();
     }
 
     private Routine UpaliZadnji(GameResult result)
     {
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(EndDelay);
         KrajEkran.Open(result);
     }
 }

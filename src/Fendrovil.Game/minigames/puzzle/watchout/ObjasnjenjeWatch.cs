@@ -1,44 +1,39 @@
 namespace Fendrovil.Game.Minigames.WatchOut;
 
-/// <summary>Explains the game in four panels, a tap apart, and then starts it. Later games show only the last.</summary>
-public sealed class ObjasnjenjeWatch(SceneObject[] panels) : Component
+/// <summary>
+/// Explains the game a panel to the click, and then starts it. Who has seen it gets the last panel only.
+/// </summary>
+/// <param name="panels">In the order in which they are shown.</param>
+public sealed class ObjasnjenjeWatch(SceneObject Kontrola, params SceneObject[] panels) : Component
 {
     private const string SeenKey = "tutWatch";
-
-    [Wired] private readonly KontrolaWatchOut Kontrola = null!;
+    private const float Gravity = -20;
 
     private int stanje;
 
-    /// <summary>The way home for a player who has not begun yet.</summary>
-    public required SceneObject loader { get; init; }
-
-    protected override void OnStart() => Turn(Settings.Has(SeenKey) ? panels.Length - 1 : 0);
-
-    protected override bool OnBack() => this.GoBack(loader.Show);
+    protected override void OnCreate()
+    {
+        Stage.Physics.Gravity = new Vector2(0, Gravity);
+        stanje = Settings.Has(SeenKey) ? panels.Length - 1 : 0;
+        panels[stanje].Show();
+    }
 
     protected override void OnFrame()
     {
-        if (!Input.WasReleased || Komunikacija.Chartboost || loader.IsShown)
+        if (!Input.WasReleased || Komunikacija.Chartboost)
         {
             return;
         }
 
-        Turn(stanje + 1);
-        if (stanje == panels.Length)
+        panels[stanje++].Hide();
+        if (stanje < panels.Length)
         {
-            Settings.Mark(SeenKey, "aa");
-            Kontrola.HUD.Object.Show();
-            Kontrola.Object.Show();
-            Object.Hide();
+            panels[stanje].Show();
+            return;
         }
-    }
 
-    private void Turn(int panel)
-    {
-        stanje = panel;
-        foreach ((int index, SceneObject shown) in panels.Index())
-        {
-            shown.IsShown = index == panel;
-        }
+        Kontrola.Show();
+        Object.Hide();
+        Settings.Mark(SeenKey, "aa");
     }
 }

@@ -1,152 +1,163 @@
 namespace Fendrovil.Game.Minigames.WatchOut;
 
-/// <summary>Builds the scene of Double Dodge: a path through a park, with a pad for each half of the screen.</summary>
+/// <summary>Builds the scene of Double Dodge.</summary>
 public static class WatchOutBuilder
 {
-    private const float PathY = -1.55f;
-    private const float StartX = 4.4f;
-    private const float FinishX = 7;
-    private const float PadX = 1.4f;
-    private const float PadY = -3.55f;
+    public const float CoinSeconds = 0.7f;
 
-    private static readonly Colour[] Skies = [0x7FD4FF, 0xFFC98A, 0xFFA9C9, 0xBBA4FF, 0x7FE6CE, 0xFFE27A];
+    /// <summary>Out of sight on the widest screen.</summary>
+    private const float StartX = 4.7f;
+    private const float FinishX = 3.7f;
 
-    private static readonly (float X, float Y, float Scale)[] Clouds =
-        [(-1.7f, 3.1f, 1), (1.9f, 2.3f, 0.7f), (0.4f, 3.7f, 0.5f)];
+    /// <summary>
+    /// The finishing line and what crosses it lie high above the path, where no runner can touch them.
+    /// </summary>
+    private const float FinishY = 20;
 
-    private static readonly HowTo Help = new(
-        GameText.WatchOutTitle,
-        DrawHelp,
-        (Riders.Piece("burr"), GameText.WatchOutGoal),
-        (KeyCaps.Mouse, GameText.WatchOutSide),
-        (Riders.Piece("pad"), GameText.WatchOutWhen));
+    /// <summary>A fox's jump, and the cheering that takes him off the screen.</summary>
+    private const float FoxClipSeconds = 1.6f;
+
+    // Both are a good deal smaller than their pictures, so that a graze is forgiven.
+    private const float BurrRadius = 0.6f;
+    private const float FoxRadius = 0.25f;
+
+    private static readonly ParticleStyle KickedLeaves = AutumnPath.Leaves with
+    {
+        Rate = 14,
+        Area = default,
+        Lifetime = (0.3f, 0.6f),
+        Speed = (1, 2.5f),
+        Direction = (60, 120),
+        Gravity = new Vector2(0, -5),
+        Scale = (0.25f, 0.4f),
+    };
 
     public static void Build(Scene scene)
     {
         scene.AddFlatCamera(Ramp.Sky.Light);
-        SpriteRenderer sky = AddPark(scene.Root);
-        Array.ForEach([true, false], isLeft => AddSide(scene, isLeft));
-        (SceneObject left, SceneObject right) = (AddMover(scene, isLeft: true), AddMover(scene, isLeft: false));
-        SceneObject[] riders =
-        [
-            Riders.AddBurr(left, isLeft: true), Riders.AddFox(left, isLeft: true),
-            Riders.AddBurr(right, isLeft: false), Riders.AddFox(right, isLeft: false),
-        ];
-        scene.Add(new PustiEfekat()).Object.AddChild("Burst", shown: false).Add(new ParticleSystem(Effects.StarBurst));
+        SpriteRenderer sky = scene.Add("Pozadina").AddAutumnPath();
+        SceneObject game = scene.Add("Kontrola", shown: false);
+        game.Add(new JumpCues(new JumpPad(game, heading: 1), new JumpPad(game, heading: -1)));
 
-        SceneObject coin = scene.Add("novcic", 0, 3, shown: false);
-        coin.AddSprite(Icons.Coin, scale: 1.2f).PopsIn().Moves(static (it, time) => it.Y = time);
+        SceneObject finish = scene.Add("Opet", FinishX + 1, AutumnPath.GroundY + FinishY);
+        finish.Add(Collider.Box(2, 1, Contact.Trigger));
+        finish.Add(new SkriptaOpet());
+
         SceneObject loader = scene.AddLoader();
-        GameHud hud = scene.AddGameHud(Ramp.Sky);
+        GameHud hud = scene.AddGameHud(Ramp.Orange);
         hud.Object.Hide();
-        scene.AddMusic(ParkSounds.Music);
-        scene.Add(KontrolaWatchOut.ObjectName, shown: false).Add(new KontrolaWatchOut
+        scene.AddMusic(AutumnSounds.Music);
+        game.Add(new KontrolaWatchOut
         {
-            Delovi = riders,
-            Levo = left,
-            Desno = right,
-            Boje = Skies,
+            Levo = AddSide(scene, "Levo", heading: 1),
+            Desno = AddSide(scene, "Desno", heading: -1),
+            Boje = AutumnPath.Skies,
             Belo = sky,
-            novcic = coin,
+            novcic = AddCoin(scene),
+            zvezdice = Effects.Burst("HolderZaZvezdiceWatchOut", Effects.StarBurst),
             HUD = hud,
-            PauzaEkran = scene.AddPauseMenu(hud.Object, loader, Help),
+            PauzaEkran = scene.AddPauseMenu(hud.Object, loader, WatchOutHelp.HowTo),
             KrajEkran = scene.AddEndScreen(loader, "KrajMiniIgriceWatchOut"),
-            Jump = scene.AddSound(ParkSounds.Ollie),
             NovcicSound = scene.AddSound(GameSounds.Coin),
-            GameOver = scene.AddSound(ParkSounds.Wipeout),
+            GameOver = scene.AddSound(AutumnSounds.Bump),
+            Jump = scene.AddSound(AutumnSounds.Leap),
             dugme = scene.AddSound(GameSounds.Tap),
         });
-        AddExplanation(scene.AddOverlay("Objasnjenje", Layer.Room, shown: true), loader);
+        AddBang(scene);
+        WatchOutHelp.AddExplanation(scene, game);
     }
 
-    private static SpriteRenderer AddPark(SceneObject parent)
+    internal static void AddShadow(this SceneObject parent, float x, float y, float scale) =>
+        parent.AddSprite(AutumnPath.Piece("shadow"), x, y, scale);
+
+    private static Side AddSide(Scene scene, string name, int heading)
     {
-        SceneObject sky = parent.AddStretched(Riders.Piece("sky"), 0, 1.6f, Widgets.Everywhere.X, 7, Skies[0]);
-        foreach ((float x, float y, float scale) in Clouds)
+        SceneObject holder = scene.Add($"Holder{name}", heading * (Side.Trail - StartX), AutumnPath.GroundY);
+        holder.LocalPosition -= Side.MoverStart;
+        SceneObject mover = holder.AddChild($"Nosac{name}", Side.MoverStart.X, Side.MoverStart.Y);
+        mover.Add(new Body { IsKinematic = true });
+        if (heading > 0)
         {
-            parent.AddSprite(Sprite.Load("posts/cloud"), x, y, scale)
-                .Moves((cloud, time) => cloud.X = x + 0.5f * scale * Maths.Wave(time / 23));
+            mover.AddChild("Cilj", -Side.Trail, FinishY).Add(Collider.Ball(0.05f, Contact.Trigger));
         }
 
-        parent.AddSprite(Riders.Piece("town"), 0, PathY + 0.6f);
-        parent.AddSprite(Riders.Piece("wheel"), 1.75f, 0.95f).Spins(-6);
-        parent.AddSprite(Riders.Piece("park"), 0, PathY);
-        return sky.Get<SpriteRenderer>();
-    }
+        return new Side(heading, mover, AddBig(AddRunner("Burr", 1.1f)), AddSmall(AddRunner("Fox", 0.7f), heading));
 
-    private static void AddSide(Scene scene, bool isLeft)
-    {
-        float side = isLeft ? -1 : 1;
-        SceneObject pad = scene.Add("Pad", side * PadX, PadY);
-        SceneObject glow = pad.AddSprite(Icons.Glow, scale: 3);
-        glow.Get<SpriteRenderer>().Tint = Ramp.Gold.Light;
-        pad.AddSprite((isLeft ? Ramp.Orange : Ramp.Sky).Dye(Riders.Piece("pad"), Ramp.Orange));
-        pad.Add(new JumpCue(isLeft, glow));
-
-        SceneObject finish = scene.Add("Kraj", side * FinishX, PathY);
-        finish.Add(Collider.Box(0.5f, 8, Contact.Trigger));
-        finish.Add(new SkriptaOpet());
-    }
-
-    /// <summary>The mover's parent is placed so that its riders start just off that side of the screen.</summary>
-    private static SceneObject AddMover(Scene scene, bool isLeft)
-    {
-        float seatOffScreen = (isLeft ? -1 : 1) * (StartX - KontrolaWatchOut.Seat);
-        Vector3 start = KontrolaWatchOut.MoverStart;
-        return scene.Add("Lane", seatOffScreen - start.X, PathY - start.Y).AddChild(isLeft ? "Levo" : "Desno", start.X, start.Y);
-    }
-
-    private static void AddExplanation(SceneObject overlay, SceneObject loader)
-    {
-        SceneObject middle = AddPanel(overlay, "Sredina", GameText.WatchOutGoal);
-        DrawLeap(middle.AddChild("Leap", 0, PathY));
-        SceneObject tap = AddPanel(overlay, "Tap", GameText.WatchOutWhen);
-        tap.AddTappingHand(0, 0.6f);
-        tap.AddLabel(Lettering.Title(Ramp.Sky), 0, -0.95f, 4.6f, 0.9f).Says(GameText.ClickToStart);
-        overlay.Add(new ObjasnjenjeWatch([middle, AddSidePanel(overlay, isLeft: false), AddSidePanel(overlay, isLeft: true), tap])
+        SceneObject AddRunner(string kind, float shadow)
         {
-            loader = loader,
-        });
+            SceneObject runner = mover.AddChild($"{kind}{name}", -heading * Side.Trail, shown: false);
+            runner.LocalScale = new Vector3(heading, 1, 1);
+            runner.AddShadow(0, 0, shadow);
+            return runner;
+        }
     }
 
-    private static SceneObject AddSidePanel(SceneObject overlay, bool isLeft)
+    private static SceneObject AddBig(SceneObject runner)
     {
-        float side = isLeft ? -1 : 1;
-        SceneObject panel = AddPanel(overlay, isLeft ? "Levo" : "Desno", isLeft ? GameText.WatchOutLeft : GameText.WatchOutRight);
-        Riders.DrawFox(panel.AddChild("Fox", side * 1.6f, PathY), isLeft);
-        Riders.DrawBurr(panel.AddChild("Burr", -side * 1.6f, PathY), !isLeft);
-        panel.AddTappingHand(side * PadX, PadY);
-        return panel;
+        runner.AddChild("Leaves", -0.4f).Add(new ParticleSystem(KickedLeaves));
+        SceneObject burr = runner.AddBurr(TriggerMali.BigName);
+        burr.Add(Collider.Ball(BurrRadius, Contact.Trigger)).Offset = new Vector3(0, Burr.Radius - 0.1f, 0);
+        runner.Add(new Animator(burr)
+            .With(new AnimationClip("roll", 1))
+            .With(new AnimationClip(Leap.Clip, Leap.Seconds / 2, t => burr.Y = Leap.BurrHeight * Ease.Arc(t))));
+        return runner;
     }
 
-    private static SceneObject AddPanel(SceneObject overlay, string name, GameText text)
+    private static SceneObject AddSmall(SceneObject runner, int heading)
     {
-        SceneObject panel = overlay.AddChild(name, shown: false);
-        SceneObject card = panel.AddChild("Card", 0, 3.35f).PopsIn();
-        card.AddPanel(0, 0, 5, 2.3f);
-        card.AddTitle(0, 1.02f).Says(GameText.WatchOutTitle);
-        card.AddLabel(Lettering.Body with { Size = 26 }, 0, -0.12f, 4.3f, 1.1f).Says(text);
-        return panel;
-    }
-
-    private static void DrawLeap(SceneObject ground)
-    {
-        Riders.DrawBurr(ground, isLeft: false);
-        SceneObject fox = ground.AddChild("Fox");
-        Riders.DrawFox(fox, isLeft: true);
-        fox.Moves(static (it, time) =>
+        runner.Order = 1;
+        SceneObject fallen = runner.AddChild("Efekat", shown: false);
+        SceneObject tumble = fallen.AddChild("Tumble");
+        tumble.Add(new RunningFox(tumble, AutumnPath.CoatOf(heading)) { IsDazed = true });
+        tumble.Moves((it, time) =>
         {
-            float progress = (time / 2 + 0.45f) % 1;
-            (it.X, it.Y) = (float.Lerp(-3.4f, 3.4f, progress), 1.75f * Ease.Arc(Maths.Progress(0.2f, 0.8f, progress)));
-            it.Opacity = MathF.Min(1, 4 * Ease.Arc(progress));
+            float fall = Maths.Progress(0, 0.7f, time);
+            (it.Y, it.Roll) = (2.2f * Ease.Arc(fall) - fallen.Y * fall, 35 * Ease.Arc(fall));
         });
+
+        SceneObject body = runner.AddChild("Mali");
+        RunningFox fox = body.Add(new RunningFox(body, AutumnPath.CoatOf(heading)));
+        body.Add(Collider.Ball(FoxRadius, Contact.Trigger)).Offset = new Vector3(0, 0.6f, 0);
+        body.Add(new TriggerMali(fallen));
+
+        ZavrshioSkok end = runner.Add(new ZavrshioSkok());
+        runner.Add(new Animator(body)
+            .With(new AnimationClip("run", 1, _ => fox.Jump = 0))
+            .With(new AnimationClip(Leap.Clip, FoxClipSeconds, Pose) { Events = [(1, end.Hop)] }));
+        return runner;
+
+        void Pose(float progress)
+        {
+            fox.Jump = progress * FoxClipSeconds / Leap.Seconds;
+            body.Y = Leap.FoxHeight * Leap.Lift(MathF.Min(1, fox.Jump));
+        }
     }
 
-    private static void DrawHelp(SceneObject window)
+    private static SceneObject AddCoin(Scene scene)
     {
-        SceneObject park = window.AddChild("Park", 0, 0.05f);
-        park.Scale = 0.55f;
-        AddPark(park);
-        DrawLeap(park.AddChild("Leap", 0, PathY));
+        SceneObject holder = scene.Add("novcic", 0, 1.6f, shown: false);
+        SceneObject coin = holder.AddChild("Coin");
+        coin.AddFitted(Icons.Glow, 0, 0, 1.8f);
+        coin.AddFitted(Icons.Coin, 0, 0, 0.8f);
+        coin.Add(new Motion(static (it, time) =>
+        {
+            float rise = Ease.Out(Maths.Progress(0, CoinSeconds, time));
+            (it.Y, it.LocalScale) = (1.7f * rise, new Vector3(MathF.Cos(rise * MathF.Tau), 1, 1));
+        }));
+        return holder;
+    }
+
+    private static void AddBang(Scene scene)
+    {
+        SceneObject holder = scene.Add("PustiEfekat");
+        holder.Order = 2;
+        holder.Add(new PustiEfekat());
+        SceneObject bang = holder.AddChild("Bang", shown: false).AddChild("Chest", 0, 0.7f);
+        bang.Add(new ParticleSystem(Effects.StarBurst));
+        bang.AddSprite(AutumnPath.Piece("bang")).Moves(static (flash, time) =>
+        {
+            flash.Scale = Ease.Overshoot(Maths.Progress(0, 0.15f, time));
+            flash.Opacity = Maths.Progress(0.35f, 0.2f, time);
+        });
     }
 }

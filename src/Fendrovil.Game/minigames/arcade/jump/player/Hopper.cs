@@ -13,14 +13,8 @@ public sealed class Hopper : Component
     private const float LimbPace = 0.3f;
     private const float TrailPace = 0.13f;
 
-    private readonly SceneObject _figure;
-    private readonly SceneObject _tail;
     private readonly SceneObject _streak;
-    private readonly (SceneObject Open, SceneObject Happy, SceneObject Dizzy) _eyes;
-    private readonly (SceneObject Back, SceneObject Front) _arms;
-    private readonly (SceneObject Back, SceneObject Front) _legs;
-    private readonly (SceneObject Back, SceneObject Front) _ears;
-    private readonly SceneObject _dazeStars;
+    private readonly FlatFox _fox;
 
     private float _rise;
     private float _trail;
@@ -31,33 +25,13 @@ public sealed class Hopper : Component
     public Hopper(SceneObject holder)
     {
         _streak = holder.AddArt("streak", 0, -0.5f);
-        _figure = holder.AddChild("Figure");
-        _tail = _figure.AddArt("fox-tail", -0.13f, -0.3f);
-        Back = _figure.AddChild("Back");
-        _legs = (_figure.AddArt("fox-leg", -0.12f, -0.34f), _figure.AddArt("fox-leg", 0.12f, -0.34f));
-        _figure.AddArt("fox-body", 0, 0.26f);
-        _arms = (_figure.AddArt("fox-arm", -0.19f, -0.03f), _figure.AddArt("fox-arm", 0.19f, -0.03f));
-        Head = _figure.AddChild("Head", 0, 0.44f);
-        Sprite ear = MinigameScene.Piece("fox-ear");
-        _ears = (Head.AddSprite(ear, -0.29f, 0.25f), Head.AddSprite(ear, 0.29f, 0.25f));
-        _ears.Front.LocalScale = new Vector3(-1, 1, 1);
-        Head.AddSprite(MinigameScene.Piece("fox-head"));
-        _eyes = (
-            Head.AddSprite(MinigameScene.Piece("fox-eyes"), 0.02f, 0.04f).BlinksEvery(2.7f),
-            Head.AddArt("fox-eyes-happy"),
-            Head.AddArt("fox-eyes-dizzy"));
-        _dazeStars = Head.AddChild("Daze", 0, 0.62f);
-        foreach (float phase in (float[])[0, 1 / 3f, 2 / 3f])
-        {
-            _dazeStars.AddFitted(Icons.Star, 0, 0, 0.3f).Moves((star, time) =>
-                (star.X, star.Y) = (0.6f * Maths.Wave(time + phase), 0.12f * Maths.Wave(time + phase + 0.25f)));
-        }
+        _fox = new FlatFox(holder, Ramp.Orange);
     }
 
-    public SceneObject Head { get; }
+    public SceneObject Head => _fox.Head;
 
     /// <summary>Holds what is strapped on behind him.</summary>
-    public SceneObject Back { get; }
+    public SceneObject Back => _fox.Back;
 
     public ParticleSystem? Dust { get; init; }
 
@@ -94,14 +68,11 @@ public sealed class Hopper : Component
 
         float facing = Levo ? -1 : 1;
         float height = 1 + 0.07f * _rise - 0.28f * Ease.Wobble(_squash);
-        _figure.LocalScale = Size * new Vector3(facing / height, height, 1);
-        _figure.Roll = -20 * Lean - facing * 360 * Ease.InOut(_somersault);
+        _fox.Figure.LocalScale = Size * new Vector3(facing / height, height, 1);
+        _fox.Figure.Roll = -20 * Lean - facing * 360 * Ease.InOut(_somersault);
         _streak.Opacity = Maths.Progress(JoySpeed - 4, JoySpeed + 6, speed);
         PoseLimbs();
-
-        _eyes.Dizzy.IsShown = _dazeStars.IsShown = IsDazed;
-        _eyes.Happy.IsShown = speed > JoySpeed;
-        _eyes.Open.IsShown = !IsDazed && speed <= JoySpeed;
+        _fox.ShowFace(IsDazed, isHappy: speed > JoySpeed);
     }
 
     private void PoseLimbs()
@@ -109,11 +80,11 @@ public sealed class Hopper : Component
         float flutter = Maths.Wave(Time.Now * 5) * MathF.Abs(_trail);
         float fall = MathF.Max(0, -_rise);
         float arm = 68 - 36 * _rise + 14 * flutter * fall;
-        (_arms.Back.Roll, _arms.Front.Roll) = (-arm + 8, arm + 12);
-        (_legs.Back.Roll, _legs.Front.Roll) = (-26 + 18 * MathF.Abs(_rise), 58 - 44 * MathF.Abs(_rise));
+        (_fox.Arms.Back.Roll, _fox.Arms.Front.Roll) = (-arm + 8, arm + 12);
+        (_fox.Legs.Back.Roll, _fox.Legs.Front.Roll) = (-26 + 18 * MathF.Abs(_rise), 58 - 44 * MathF.Abs(_rise));
         float ear = 14 * _trail + 2 * flutter + (IsDazed ? 28 : 5);
-        (_ears.Back.Roll, _ears.Front.Roll) = (ear, -ear);
-        _tail.Roll = 18 + 30 * _trail + 5 * flutter;
+        (_fox.Ears.Back.Roll, _fox.Ears.Front.Roll) = (ear, -ear);
+        _fox.Tail.Roll = 18 + 30 * _trail + 5 * flutter;
         Head.Roll = IsDazed ? 9 * Maths.Wave(Time.Now) : 6 * _rise;
     }
 }
