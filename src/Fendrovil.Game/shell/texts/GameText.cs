@@ -42,7 +42,7 @@ public enum GameText
     SnakeEdges = 49,
     SnakeSwipe = 50,
     SnakeTap = 51,
-    SnakeTitle = 105,
+    SnakeTitle = 89,
 
     // Jump
     JumpSteer = 9,
@@ -79,12 +79,12 @@ public enum GameText
     BoardLine = 69,
     BoardCoins = 70,
     BoardStatistics = 71,
-    BoardThemes = 110,
-    BoardOnePlayer = 111,
-    BoardTwoPlayers = 112,
-    BoardPicnic = 113,
-    BoardBeach = 114,
-    BoardSpace = 115,
+    BoardThemes = 90,
+    BoardOnePlayer = 91,
+    BoardTwoPlayers = 92,
+    BoardPicnic = 93,
+    BoardBeach = 94,
+    BoardSpace = 95,
 
     // Monkeys
     MonkeysFire = 31,
