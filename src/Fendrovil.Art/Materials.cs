@@ -11,7 +11,9 @@ public static partial class Materials
     /// <summary>Lit, in the colour and gloss of its vertices.</summary>
     public static Material Painted { get; } = new(Link("rigid.vert", "painted.frag"));
 
-    /// <summary>In the colour of its vertices whatever the light. When blended, their openness is its opacity.</summary>
+    /// <summary>
+    /// In the colour of its vertices whatever the light. When blended, their openness is its opacity.
+    /// </summary>
     public static Material Luminous { get; } = new(Link("rigid.vert", "luminous.frag"));
 
     /// <summary>For meshes made by <see cref="Modelling.Shade"/>.</summary>

@@ -2,7 +2,9 @@ namespace Fendrovil.Art.Modelling;
 
 public static class Curves
 {
-    /// <summary>Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>; either may be the larger.</summary>
+    /// <summary>
+    /// Eases from 0 at <paramref name="from"/> to 1 at <paramref name="to"/>; either may be the larger.
+    /// </summary>
     public static float Ramp(float from, float to, float value)
     {
         float t = Math.Clamp((value - from) / (to - from), 0, 1);

@@ -1,6 +1,8 @@
 namespace Fendrovil.Art.Modelling;
 
-/// <summary>Meshes for hard things. These are crisper and far cheaper than the same shapes as distance fields.</summary>
+/// <summary>
+/// Meshes for hard things. These are crisper and far cheaper than the same shapes as distance fields.
+/// </summary>
 public static partial class Primitives
 {
     /// <summary>A sheet of quads; <paramref name="surface"/> is called with coordinates from 0 to 1.</summary>

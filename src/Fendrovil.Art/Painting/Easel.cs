@@ -19,7 +19,8 @@ public sealed class Easel(Rect area)
             return easel.ToSvg();
         });
 
-    public void Fill(Colour colour) => Box(area.X - area.Width, area.Y - area.Height, area.Width * 3, area.Height * 3, colour);
+    public void Fill(Colour colour) =>
+        Box(area.X - area.Width, area.Y - area.Height, area.Width * 3, area.Height * 3, colour);
 
     public void Box(float x, float y, float width, float height, Colour colour, float corner = 0) =>
         Add($"""<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{corner}" {Filled(colour)}/>""");
@@ -57,7 +58,9 @@ public sealed class Easel(Rect area)
     /// <param name="path">SVG path data.</param>
     public void Line(string path, Colour colour, float width) => Add($"""<path d="{path}" {Stroked(colour, width)}/>""");
 
-    /// <summary>Paints something that was drawn about the origin somewhere else, scaled and turned anticlockwise.</summary>
+    /// <summary>
+    /// Paints something that was drawn about the origin somewhere else, scaled and turned anticlockwise.
+    /// </summary>
     public void Stamp(float x, float y, float scale, float degrees, Action<Easel> paint)
     {
         Add($"""<g transform="translate({x} {y}) rotate({degrees}) scale({scale})">""");

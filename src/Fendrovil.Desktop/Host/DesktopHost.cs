@@ -9,7 +9,8 @@ namespace Fendrovil.Desktop.Host;
 /// is used, and keeps its notifications.
 /// </summary>
 /// <param name="locale">The system's, such as "pt_BR".</param>
-public sealed class DesktopHost(FendrovilGame game, Consents consents, DesktopNotifications notifications, string locale)
+public sealed class DesktopHost(
+    FendrovilGame game, Consents consents, DesktopNotifications notifications, string locale)
     : INativeActivity
 {
     private bool HasMicrophone => game.Stage.Devices.Microphone is { IsPresent: true };
@@ -46,7 +47,8 @@ public sealed class DesktopHost(FendrovilGame game, Consents consents, DesktopNo
         false => nameof(Komunikacija.NemaPermisiju),
     };
 
-    private Action<Scene> AskForMicrophone() => PermissionPrompt.ForMicrophone(isAllowed => consents.Microphone = isAllowed);
+    private Action<Scene> AskForMicrophone() =>
+        PermissionPrompt.ForMicrophone(isAllowed => consents.Microphone = isAllowed);
 
     private void Tell(string callback, string argument) => game.Stage.Post(Komunikacija.ObjectName, callback, argument);
 }

@@ -4,7 +4,9 @@ namespace Fendrovil.Desktop.Host;
 
 internal static unsafe class SystemLocale
 {
-    /// <summary>The code of the player's first choice of language, such as "pt"; empty if the system does not say.</summary>
+    /// <summary>
+    /// The code of the player's first choice of language, such as "pt"; empty if the system does not say.
+    /// </summary>
     public static string Read()
     {
         int count;

@@ -43,7 +43,10 @@ internal static class Launcher
         var notifications = new DesktopNotifications(folder.Path, TimeProvider.System, log);
         int seed = RandomNumberGenerator.GetInt32(int.MaxValue);
         var game = new FendrovilGame(
-            devices, game => new DesktopHost(game, consents, notifications, SystemLocale.Read()), seed, options.IsTestMode);
+            devices,
+            game => new DesktopHost(game, consents, notifications, SystemLocale.Read()),
+            seed,
+            options.IsTestMode);
         try
         {
             new GameLoop(game, window, display, media).Run();

@@ -190,6 +190,7 @@ public sealed class Animator(params SceneObject[] rig) : Component
             float.Lerp(Opacity, other.Opacity, amount));
 
         public void Apply(SceneObject part) =>
-            (part.LocalPosition, part.LocalRotation, part.LocalScale, part.Opacity) = (Position, Rotation, Scale, Opacity);
+            (part.LocalPosition, part.LocalRotation, part.LocalScale, part.Opacity) =
+                (Position, Rotation, Scale, Opacity);
     }
 }

@@ -1,6 +1,8 @@
 namespace Fendrovil.Engine;
 
-/// <summary>A mono clip. Its length is known up front, so it can play and end on time without being synthesised.</summary>
+/// <summary>
+/// A mono clip. Its length is known up front, so it can play and end on time without being synthesised.
+/// </summary>
 /// <param name="recipe">Fills a silent buffer of the clip's length with samples from -1 to 1.</param>
 public sealed class Sound(string name, float seconds, Action<float[]> recipe)
     : Resource<Waveform>(name, () => Render(seconds, recipe))

@@ -1,6 +1,8 @@
 namespace Fendrovil.Engine;
 
-/// <summary>Everything outside the engine that a run needs. A window, a test and a benchmark each bring their own.</summary>
+/// <summary>
+/// Everything outside the engine that a run needs. A window, a test and a benchmark each bring their own.
+/// </summary>
 public sealed record Devices
 {
     /// <summary>In pixels; the same for the whole run, whatever becomes of the window.</summary>

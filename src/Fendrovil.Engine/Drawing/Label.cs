@@ -25,12 +25,15 @@ public sealed class Label(TextStyle style, Vector2 box) : Renderer
 
     public override Rect Extent => Object.ToWorld(Rect.Around(Vector2.Zero, Box));
 
-    /// <summary>Shows a number. It costs nothing while the number stays the same, so it may be called every tick.</summary>
+    /// <summary>
+    /// Shows a number. It costs nothing while the number stays the same, so it may be called every tick.
+    /// </summary>
     public void ShowNumber(int value)
     {
         if (_number.Text is null || _number.Value != value)
         {
-            _number = (value, (uint)value < SmallNumbers.Length ? SmallNumbers[value] ??= Digits(value) : Digits(value));
+            _number =
+                (value, (uint)value < SmallNumbers.Length ? SmallNumbers[value] ??= Digits(value) : Digits(value));
         }
 
         Text = _number.Text!;

@@ -19,7 +19,9 @@ public sealed class ModelRenderer(Model? model = null) : Renderer
 
     public override Rect Extent => Rect.Around(Object.Position.AsVector2(), AssumedSize);
 
-    /// <summary>Gives the parts of that <see cref="Part.Slot"/> another material, in this model and any later one.</summary>
+    /// <summary>
+    /// Gives the parts of that <see cref="Part.Slot"/> another material, in this model and any later one.
+    /// </summary>
     public void SetMaterial(string slot, Material material) => _slots[slot] = material;
 
     public Material? MaterialOf(string slot) => _slots.GetValueOrDefault(slot);

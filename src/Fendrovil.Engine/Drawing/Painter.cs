@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Fendrovil.Engine;
 
-/// <summary>Puts a scene on a canvas: camera by camera, opaque things first, and then the rest from back to front.</summary>
+/// <summary>
+/// Puts a scene on a canvas: camera by camera, opaque things first, and then the rest from back to front.
+/// </summary>
 internal sealed class Painter
 {
     private readonly List<Item> _items = [];

@@ -1,6 +1,8 @@
 namespace Fendrovil.Engine;
 
-/// <summary>What the particles of one effect are like. A pair is a range from which each particle draws its own.</summary>
+/// <summary>
+/// What the particles of one effect are like. A pair is a range from which each particle draws its own.
+/// </summary>
 public sealed record ParticleStyle(params Sprite[] Sprites)
 {
     /// <summary>Particles a second, for as long as the system is shown and emitting.</summary>

@@ -1,6 +1,8 @@
 namespace Fendrovil.Engine;
 
-/// <summary>Throws small sprites that fly on in the world's xy plane, wherever the emitter goes, and fade away.</summary>
+/// <summary>
+/// Throws small sprites that fly on in the world's xy plane, wherever the emitter goes, and fade away.
+/// </summary>
 public sealed class ParticleSystem(ParticleStyle style) : Renderer
 {
     private const float FadeInShare = 0.08f;
@@ -15,7 +17,9 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
 
     public override Rect Extent => Rect.Around(Object.Position.AsVector2(), new Vector2(Camera.Reach));
 
-    /// <summary>Throws particles now: from a point of the world, if one is given, and in one colour, if one is.</summary>
+    /// <summary>
+    /// Throws particles now: from a point of the world, if one is given, and in one colour, if one is.
+    /// </summary>
     public void Emit(int count, Vector3? from = null, Colour? colour = null)
     {
         Dice dice = Stage.EffectDice;
@@ -82,7 +86,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
             Matrix4x4 world = Matrix4x4.CreateScale(particle.Scale * float.Lerp(1, style.Growth, life))
                 * Matrix4x4.CreateRotationZ(float.DegreesToRadians(particle.Spin * particle.Age))
                 * Matrix4x4.CreateTranslation(particle.Position);
-            canvas.Draw(new SpriteDraw(particle.Sprite, particle.Sprite.Bounds, world, (particle.Colour * tint).Faded(opacity))
+            canvas.Draw(
+                new SpriteDraw(particle.Sprite, particle.Sprite.Bounds, world, (particle.Colour * tint).Faded(opacity))
             {
                 Glows = style.Glows,
             });

@@ -9,7 +9,9 @@ public interface ICanvas
     /// <summary>Starts one camera's picture over the earlier ones, with a cleared depth buffer.</summary>
     void BeginView(in View view);
 
-    /// <summary>Limits what follows to an area of the screen, in fractions from the bottom left; null lifts it.</summary>
+    /// <summary>
+    /// Limits what follows to an area of the screen, in fractions from the bottom left; null lifts it.
+    /// </summary>
     void Clip(Rect? area);
 
     void Draw(in SpriteDraw sprite);

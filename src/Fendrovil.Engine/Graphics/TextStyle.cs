@@ -25,7 +25,9 @@ public sealed record TextStyle(float Size, Colour Colour)
     public bool Wraps { get; init; } = true;
 }
 
-/// <summary>A text in its box: everything that decides its pixels, and so the key under which they are cached.</summary>
+/// <summary>
+/// A text in its box: everything that decides its pixels, and so the key under which they are cached.
+/// </summary>
 /// <param name="Box">In sprite pixels. The text is centred between its top and bottom.</param>
 /// <param name="Scale">Multiplies the style's size.</param>
 /// <param name="ShowsCaret">Draws a caret after the last character. The letters stay put when it blinks.</param>

@@ -1,9 +1,13 @@
 namespace Fendrovil.Engine;
 
-/// <summary>This tick's input as one component sees it. The back key comes through <see cref="Component.OnBack"/>.</summary>
+/// <summary>
+/// This tick's input as one component sees it. The back key comes through <see cref="Component.OnBack"/>.
+/// </summary>
 public readonly struct InputView(InputQueue input, bool seesChanges)
 {
-    /// <summary>Finger 0, in screen pixels from the bottom left. After a release it stays where the finger left.</summary>
+    /// <summary>
+    /// Finger 0, in screen pixels from the bottom left. After a release it stays where the finger left.
+    /// </summary>
     public Vector2 Pointer => input.Pointer;
 
     public bool WasPressed => seesChanges && input.PointerPhase == TouchPhase.Began;

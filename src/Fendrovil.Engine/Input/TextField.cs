@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Fendrovil.Engine;
 
-/// <summary>One line of typed text, shown in a label with a blinking caret. One field at a time has the keyboard.</summary>
+/// <summary>
+/// One line of typed text, shown in a label with a blinking caret. One field at a time has the keyboard.
+/// </summary>
 /// <param name="maxLength">In characters as a reader counts them, so that none is ever cut in half.</param>
 public sealed class TextField(Label label, int maxLength) : Component
 {

@@ -5,7 +5,9 @@ public sealed class Dice(int seed)
 {
     private readonly Random _random = new(seed);
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; min if that is empty.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="max"/>; min if that is empty.
+    /// </summary>
     public int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     public float Range(float min, float max) => float.Lerp(min, max, _random.NextSingle());

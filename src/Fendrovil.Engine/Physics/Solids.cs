@@ -3,7 +3,9 @@ using Aether = nkast.Aether.Physics2D;
 
 namespace Fendrovil.Engine;
 
-/// <summary>The solid colliders, mirrored in Aether's world, which keeps them from passing through one another.</summary>
+/// <summary>
+/// The solid colliders, mirrored in Aether's world, which keeps them from passing through one another.
+/// </summary>
 internal sealed class Solids
 {
     private readonly World _world = new(Aether.Common.Vector2.Zero);

@@ -22,7 +22,9 @@ public abstract class Resource<T>(string name, Func<T> recipe)
     /// <summary>Starts the recipe on a worker thread, unless it has been started already.</summary>
     public Task Prepare() => _making ?? StartMaking();
 
-    /// <summary>Never waits: what is not ready is started, to be there on a later call. A failed recipe throws.</summary>
+    /// <summary>
+    /// Never waits: what is not ready is started, to be there on a later call. A failed recipe throws.
+    /// </summary>
     public bool TryGet([NotNullWhen(true)] out T? value)
     {
         value = IsReady || Prepare().IsCompleted ? Value : null;

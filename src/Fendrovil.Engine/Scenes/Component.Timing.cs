@@ -28,7 +28,9 @@ public abstract partial class Component
     /// <summary>Cancels every timed or repeating call of the method of that name; with no name, of any.</summary>
     public void Cancel(string? name = null) => Stage.Scheduler.CancelTimers(this, name);
 
-    /// <summary>A routine that calls <paramref name="step"/> each tick with a progress that ends on exactly 1.</summary>
+    /// <summary>
+    /// A routine that calls <paramref name="step"/> each tick with a progress that ends on exactly 1.
+    /// </summary>
     public Routine Tween(float seconds, Action<float> step, bool inRealTime = false)
     {
         for (float elapsed = 0; elapsed < seconds; elapsed += inRealTime ? GameTime.Step : Time.Delta)

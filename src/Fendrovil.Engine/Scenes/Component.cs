@@ -167,7 +167,9 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>A collider of this object, or of its body's children, began to overlap another; one is a trigger.</summary>
+    /// <summary>
+    /// A collider of this object, or of its body's children, began to overlap another; one is a trigger.
+    /// </summary>
     protected internal virtual void OnTriggerEnter(Collider other)
     {
     }
@@ -186,7 +188,9 @@ public abstract partial class Component
     {
     }
 
-    /// <summary>This object's picture came into a camera's view (true) or left it (false). Hiding it is no notice.</summary>
+    /// <summary>
+    /// This object's picture came into a camera's view (true) or left it (false). Hiding it is no notice.
+    /// </summary>
     protected internal virtual void OnVisibility(bool isVisible)
     {
     }

@@ -16,7 +16,8 @@ internal static class Messages
             if (Methods.GetOrAdd((component.GetType(), name), Look) is { } method)
             {
                 wasReceived = true;
-                component.Guarded(static (target, call) => Invoke(target, call.method, call.argument), (method, argument));
+                component.Guarded(
+                    static (target, call) => Invoke(target, call.method, call.argument), (method, argument));
             }
         }
 
@@ -29,7 +30,8 @@ internal static class Messages
 
     private static void Invoke(Component target, MethodInfo method, object? argument)
     {
-        object?[] arguments = [.. method.GetParameters().Select(parameter => Convert(argument, parameter.ParameterType))];
+        object?[] arguments =
+            [.. method.GetParameters().Select(parameter => Convert(argument, parameter.ParameterType))];
         if (method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null) is Routine routine)
         {
             target.StartRoutine(routine);

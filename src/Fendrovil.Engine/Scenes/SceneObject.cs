@@ -1,6 +1,8 @@
 namespace Fendrovil.Engine;
 
-/// <summary>A named node of a scene: it has a place, children, and the components that give it a look or a job.</summary>
+/// <summary>
+/// A named node of a scene: it has a place, children, and the components that give it a look or a job.
+/// </summary>
 public sealed partial class SceneObject
 {
     private readonly List<SceneObject> _children = [];
@@ -51,7 +53,9 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>Added to its parent's. The higher sum is drawn over the lower and pressed first, whatever its depth.</summary>
+    /// <summary>
+    /// Added to its parent's. The higher sum is drawn over the lower and pressed first, whatever its depth.
+    /// </summary>
     public int Order { get; set; }
 
     public int TotalOrder => Order + (Parent?.TotalOrder ?? 0);
@@ -71,7 +75,8 @@ public sealed partial class SceneObject
     /// <summary>Makes a child. At equal order and depth, what is added later lies on top.</summary>
     public SceneObject AddChild(string name, float x = 0, float y = 0, float z = 0, bool shown = true)
     {
-        var child = new SceneObject(Scene, name) { IsShown = shown, LocalPosition = new Vector3(x, y, z), Parent = this };
+        var child =
+            new SceneObject(Scene, name) { IsShown = shown, LocalPosition = new Vector3(x, y, z), Parent = this };
         _children.Add(child);
         child.RefreshActivity();
         return child;
@@ -217,7 +222,8 @@ public sealed partial class SceneObject
 
     private int Depth => Parent is null ? 0 : Parent.Depth + 1;
 
-    private bool ShouldBeActive => IsShown && !IsDestroyed && (Parent?.IsActive ?? (Scene.Root == this && Scene.IsPlaying));
+    private bool ShouldBeActive =>
+        IsShown && !IsDestroyed && (Parent?.IsActive ?? (Scene.Root == this && Scene.IsPlaying));
 
     private void MarkActivity()
     {

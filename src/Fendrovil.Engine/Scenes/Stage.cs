@@ -3,7 +3,9 @@ using Step = Fendrovil.Engine.StepLists.Step;
 
 namespace Fendrovil.Engine;
 
-/// <summary>Plays one scene at a time, a tick at a time. It knows no window: whoever owns it ticks it and has it drawn.</summary>
+/// <summary>
+/// Plays one scene at a time, a tick at a time. It knows no window: whoever owns it ticks it and has it drawn.
+/// </summary>
 public sealed class Stage
 {
     private readonly IReadOnlyList<SceneRecipe> _recipes;
@@ -73,7 +75,9 @@ public sealed class Stage
 
     public IReadOnlyList<SceneObject> FindAll(string name) => Names.All(name);
 
-    /// <summary>A named message from outside the game, from any thread. It is delivered as the next tick begins.</summary>
+    /// <summary>
+    /// A named message from outside the game, from any thread. It is delivered as the next tick begins.
+    /// </summary>
     public void Post(string receiver, string method, string? argument = null) =>
         _posted.Enqueue((receiver, method, argument));
 

@@ -7,7 +7,8 @@ namespace Fendrovil.Engine;
 internal sealed class StepLists
 {
     private static readonly ConcurrentDictionary<Type, Step[]> StepsByType = new();
-    private static readonly Comparer<Component> BySerial = Comparer<Component>.Create((a, b) => a.Serial.CompareTo(b.Serial));
+    private static readonly Comparer<Component> BySerial =
+        Comparer<Component>.Create((a, b) => a.Serial.CompareTo(b.Serial));
 
     private readonly List<Component>[] _lists = [.. Enum.GetValues<Step>().Select(_ => new List<Component>())];
     private readonly Queue<Component> _unstarted = [];
@@ -77,5 +78,6 @@ internal sealed class StepLists
         StepsByType.GetOrAdd(component.GetType(), static type => Overridden(type));
 
     private static Step[] Overridden(Type type) => Array.FindAll(Enum.GetValues<Step>(), step =>
-        type.GetMethod(step.ToString(), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Component));
+        type.GetMethod(step.ToString(), BindingFlags.Instance | BindingFlags.NonPublic)!
+            .DeclaringType != typeof(Component));
 }

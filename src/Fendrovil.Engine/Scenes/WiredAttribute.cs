@@ -14,7 +14,8 @@ public sealed class WiredAttribute : Attribute
 
     internal static FieldInfo[] FieldsOf(Type type) => Fields.GetOrAdd(type, static type =>
     [
-        .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        .. type.GetFields(
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
             .Where(field => field.IsDefined(typeof(WiredAttribute))),
         .. type.BaseType is { } baseType ? FieldsOf(baseType) : [],
     ]);

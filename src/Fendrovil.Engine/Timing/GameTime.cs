@@ -10,7 +10,9 @@ public sealed class GameTime
 
     public long Tick { get; private set; }
 
-    /// <summary>At 0, timers, timed waits, physics and scaled animation stand still. It counts from the next tick.</summary>
+    /// <summary>
+    /// At 0, timers, timed waits, physics and scaled animation stand still. It counts from the next tick.
+    /// </summary>
     public float Scale { get; set; } = 1;
 
     /// <summary>The scaled length of this tick.</summary>

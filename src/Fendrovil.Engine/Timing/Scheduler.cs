@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Fendrovil.Engine;
 
-/// <summary>Keeps the routines and timed callbacks of every component, and runs them in the order they were started.</summary>
+/// <summary>
+/// Keeps the routines and timed callbacks of every component, and runs them in the order they were started.
+/// </summary>
 internal sealed class Scheduler(GameTime time)
 {
     /// <summary>Lets a wait of a whole number of ticks end on that tick, however its seconds were rounded.</summary>
@@ -74,7 +76,8 @@ internal sealed class Scheduler(GameTime time)
 
     private bool IsDue(Running running) => running.Wait.Kind switch
     {
-        WaitKind.Time when running.Wait.IsRealTime => time.Tick > running.Since && time.RealExact >= running.Due - Slack,
+        WaitKind.Time when running.Wait.IsRealTime =>
+            time.Tick > running.Since && time.RealExact >= running.Due - Slack,
         WaitKind.Time => time.Tick > running.Since && time.Delta > 0 && time.Exact >= running.Due - Slack,
         _ => true,
     };

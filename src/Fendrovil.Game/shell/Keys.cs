@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>The settings keys that several features use. A key that one feature keeps to itself is spelled there.</summary>
+/// <summary>
+/// The settings keys that several features use. A key that one feature keeps to itself is spelled there.
+/// </summary>
 public static class Keys
 {
     public const string Language = "jezik";
@@ -43,7 +45,8 @@ public static class Keys
     public static bool IsOn(this SettingsStore settings, string key, bool byDefault = true) =>
         settings.GetInt(key, byDefault ? On : Off) == On;
 
-    public static void Switch(this SettingsStore settings, string key, bool isOn) => settings.SetInt(key, isOn ? On : Off);
+    public static void Switch(this SettingsStore settings, string key, bool isOn) =>
+        settings.SetInt(key, isOn ? On : Off);
 
     /// <summary>Sets a presence flag, and says whether it was absent until now.</summary>
     public static bool MarkFirstTime(this SettingsStore settings, string key, string value = "sss")

@@ -25,7 +25,8 @@ public sealed class InputTests
     {
         var rig = new Rig((rig, scene) =>
         {
-            scene.Add("A").Add(new Probe(rig) { EachFrame = _ => Array.ForEach([false, true], shown => rig["B"].IsShown = shown) });
+            scene.Add("A").Add(
+                new Probe(rig) { EachFrame = _ => Array.ForEach([false, true], shown => rig["B"].IsShown = shown) });
             scene.Add("B").Add(new Probe(rig) { EachFrame = NoteClicks });
         });
         rig.Stage.Input.TouchDown(0, Vector2.Zero);

@@ -9,13 +9,15 @@ public sealed class SpaceTests
     {
         Vector3 turned = Vector3.Transform(Vector3.UnitX, Maths.FromEuler(new Vector3(90, 90, 90)));
         Assert.True(Vector3.Distance(Vector3.UnitX, turned) < 1e-5f);
-        Assert.True(Vector3.Distance(new Vector3(20, -130, 75), Maths.ToEuler(Maths.FromEuler(new(20, -130, 75)))) < 1e-2f);
+        Assert.True(
+            Vector3.Distance(new Vector3(20, -130, 75), Maths.ToEuler(Maths.FromEuler(new(20, -130, 75)))) < 1e-2f);
     }
 
     [Fact]
     public void APressFindsWhatIsDrawnOnTop()
     {
-        var rig = new Rig((_, scene) => Array.ForEach(["First", "Second"], name => scene.Add(name).Add(Collider.Box(2, 2))));
+        var rig =
+            new Rig((_, scene) => Array.ForEach(["First", "Second"], name => scene.Add(name).Add(Collider.Box(2, 2))));
         Camera camera = rig.Stage.Scene.HudCamera;
         Assert.Equal("Second", camera.NameAt(Middle));
         rig["First"].LocalPosition = new Vector3(0, 0, -1);
@@ -32,7 +34,8 @@ public sealed class SpaceTests
     {
         var rig = new Rig((_, scene) => scene.Add("Ball", 0.5f, -1, 2).Add(Collider.Ball(0.05f)));
         Camera camera = rig.Stage.Scene.MainCamera;
-        (camera.FieldOfView, camera.Object.Euler, camera.Viewport) = (45, new Vector3(6, 0, 0), new Rect(0, 0.1f, 1, 0.8f));
+        (camera.FieldOfView, camera.Object.Euler, camera.Viewport) =
+            (45, new Vector3(6, 0, 0), new Rect(0, 0.1f, 1, 0.8f));
         Vector2 seen = camera.WorldToScreen(rig["Ball"].Position);
         Assert.Equal("Ball", camera.NameAt(seen));
         Assert.Equal("", camera.NameAt(seen + new Vector2(0, 8)));
@@ -82,7 +85,8 @@ public sealed class SpaceTests
     [Fact]
     public void AParticleEndsOnTheColliderThatCatchesIt()
     {
-        var drop = new ParticleStyle(Sprite.Blank) { Burst = 1, Direction = (270, 270), Speed = (3, 3), HitRadius = 0.1f };
+        var drop =
+            new ParticleStyle(Sprite.Blank) { Burst = 1, Direction = (270, 270), Speed = (3, 3), HitRadius = 0.1f };
         var rig = new Rig((rig, scene) =>
         {
             scene.Add("Shower", y: 1).Add(new ParticleSystem(drop));

@@ -17,7 +17,8 @@ public sealed class NewsletterTests
     [InlineData("fox@example..com", false)]
     [InlineData("", false)]
     [InlineData("a@aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.a", false)]
-    public void AddressesAreChecked(string address, bool isGood) => Assert.Equal(isGood, EmailCheck.IsGoodAddress(address));
+    public void AddressesAreChecked(string address, bool isGood) =>
+        Assert.Equal(isGood, EmailCheck.IsGoodAddress(address));
 
     [Theory]
     [InlineData(200, 10199)]

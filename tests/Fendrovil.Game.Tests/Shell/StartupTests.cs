@@ -83,7 +83,8 @@ public sealed class StartupTests : IDisposable
             string folder = Path.Combine(_game.DataFolder, Guid.NewGuid().ToString());
             using (var game = new GameDriver(folder) { Seed = 7 })
             {
-                game.LaunchToHouse().Run("wait 45\nload 3.Flappy\ntap 0.5,0.5\nwait 5\nload GlavnaScena\nwait 30\nquit");
+                game.LaunchToHouse()
+                    .Run("wait 45\nload 3.Flappy\ntap 0.5,0.5\nwait 5\nload GlavnaScena\nwait 30\nquit");
             }
 
             return File.ReadAllText(Path.Combine(folder, "settings.json"));

@@ -66,7 +66,8 @@ public sealed class TranslationTests
     [
         .. from text in root.All<LocalisedText>()
            select new Use(text.Label.Block, text.Set, text.Number),
-        .. from label in root.All<ItemPanel>().Select(panel => panel.imeDelaText).OfType<Label>().Concat(GiftNames(root))
+        .. from label in root.All<ItemPanel>()
+            .Select(panel => panel.imeDelaText).OfType<Label>().Concat(GiftNames(root))
            from name in Texts.Read(TextSet.ImenaItema, Languages.English).Index()
            select new Use(label.Block with { Text = "" }, TextSet.ImenaItema, name.Index),
         .. from deck in root.All<MusicDeck>()

@@ -12,7 +12,9 @@ public sealed class CameraGlide : Component
     /// <summary>How far the camera sinks for each unit of distance, to lift the target clear of the controls.</summary>
     private const float Sink = 0.085f;
 
-    /// <summary>Under a pixel. A camera that has truly stopped lets the renderer keep its picture of the room.</summary>
+    /// <summary>
+    /// Under a pixel. A camera that has truly stopped lets the renderer keep its picture of the room.
+    /// </summary>
     private const float NearEnough = 0.002f;
 
     private (Vector3 Position, Quaternion Rotation) _home;

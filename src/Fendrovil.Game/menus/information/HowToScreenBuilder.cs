@@ -73,7 +73,8 @@ public static class HowToScreenBuilder
     {
         tile.AddPortrait(Mood.Joyful, -0.1f, -0.12f, 0.58f).Sways(5, seconds: 1.6f);
         tile.AddFitted(Icons.Heart, 0.58f, 0.27f, 0.32f).Pulses(0.15f);
-        tile.AddFitted(Icons.Hand, 0, -0.08f, 0.6f).Moves((hand, time) => hand.X = 0.3f + 0.18f * Maths.Wave(time / 1.6f));
+        tile.AddFitted(Icons.Hand, 0, -0.08f, 0.6f)
+            .Moves((hand, time) => hand.X = 0.3f + 0.18f * Maths.Wave(time / 1.6f));
     }
 
     private static void Feeding(SceneObject tile)

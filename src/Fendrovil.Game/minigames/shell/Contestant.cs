@@ -58,7 +58,8 @@ public sealed class Contestant : Component
         blinksEvery: coat == Ramp.Orange ? 2.7f : 3.3f));
 
     public static Contestant AddOwl(SceneObject holder) =>
-        holder.Add(new Contestant(holder, part => Sprite.Load($"tic-tac-toe/owl-{part}"), shoulder: 0.33f, blinksEvery: 3.6f));
+        holder.Add(
+            new Contestant(holder, part => Sprite.Load($"tic-tac-toe/owl-{part}"), shoulder: 0.33f, blinksEvery: 3.6f));
 
     public void Act(Manner manner) => (_manner, _seconds) = (manner, 0);
 

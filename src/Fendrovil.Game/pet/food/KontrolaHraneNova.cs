@@ -29,7 +29,9 @@ public sealed class KontrolaHraneNova(Tray tray, SceneObject holderZaOstaluHranu
 
     public JednaHrana desniItem => listaDostupneHrane[FoodRing.Right];
 
-    /// <summary>Takes an eaten dish off its plate. Food is back in a moment; a potion at once, if one is left.</summary>
+    /// <summary>
+    /// Takes an eaten dish off its plate. Food is back in a moment; a potion at once, if one is left.
+    /// </summary>
     public void PojeoHranu(JednaHrana hrana)
     {
         Log.Debug($"pojeo je {hrana.Name}, PojeoSaIndeksom {hrana.idHrane}");

@@ -29,7 +29,9 @@ public sealed partial class Komunikacija(INativeActivity activity) : Component
     /// <summary>The player's setting allows notifications.</summary>
     public static bool notifDozvojene = true;
 
-    /// <summary>Cleared while the game is only briefly away, for the host or a minigame, and should remind nobody.</summary>
+    /// <summary>
+    /// Cleared while the game is only briefly away, for the host or a minigame, and should remind nobody.
+    /// </summary>
     public static bool moguNotifikacije = true;
 
     public static bool imaVideoReklame;

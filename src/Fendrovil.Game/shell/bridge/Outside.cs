@@ -23,7 +23,9 @@ public static class Outside
             }
         }
 
-        /// <summary>Takes the back key: it dismisses an advert if one is showing, and otherwise does the action.</summary>
+        /// <summary>
+        /// Takes the back key: it dismisses an advert if one is showing, and otherwise does the action.
+        /// </summary>
         public bool GoBack(Action action)
         {
             if (Komunikacija.Chartboost)

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>The host's question whether a device may be used. It plays on a stage of its own, over the paused game.</summary>
+/// <summary>
+/// The host's question whether a device may be used. It plays on a stage of its own, over the paused game.
+/// </summary>
 public sealed class PermissionPrompt(Action<bool> answer) : Component
 {
     private const string Allow = "AllowDugme";

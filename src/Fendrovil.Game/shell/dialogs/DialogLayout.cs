@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>The layout of most dialogs: the fox peeking over a title, a line or two, a picture, and a row of buttons.</summary>
+/// <summary>
+/// The layout of most dialogs: the fox peeking over a title, a line or two, a picture, and a row of buttons.
+/// </summary>
 public static class DialogLayout
 {
     public const float PictureY = -0.02f;
@@ -17,7 +19,8 @@ public static class DialogLayout
         return frame;
     }
 
-    public static SceneObject AddNotice(this SceneObject dialog, Mood mood, string? closeButton, UiText title, UiText message)
+    public static SceneObject AddNotice(
+        this SceneObject dialog, Mood mood, string? closeButton, UiText title, UiText message)
     {
         SceneObject frame = dialog.AddNotice(mood, closeButton, out Label heading, out Label body);
         heading.Says(title);

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>Ticks off the promoted games that the host reports as installed: one letter for each, "i" if it is.</summary>
+/// <summary>
+/// Ticks off the promoted games that the host reports as installed: one letter for each, "i" if it is.
+/// </summary>
 public sealed class KontrolaInstaliranih(SceneObject[] DecaIkonice, SceneObject[] DecaIkoniceInstalirane) : Component
 {
     private const string KeyPrefix = "InstaliranaIgrica";

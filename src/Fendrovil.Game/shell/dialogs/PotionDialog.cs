@@ -2,7 +2,9 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Shell;
 
-/// <summary>Offers a potion when the pet cannot do what was asked. With none in stock its button leads to the fridge.</summary>
+/// <summary>
+/// Offers a potion when the pet cannot do what was asked. With none in stock its button leads to the fridge.
+/// </summary>
 public abstract class PotionDialog(Potion potion, string drinkButton, string closeButton) : DialogBase
 {
     [Wired] protected readonly KontrolaEnergija energije = null!;
@@ -18,7 +20,8 @@ public abstract class PotionDialog(Potion potion, string drinkButton, string clo
         SceneObject frame = dialog.AddNotice(mood, closeButton, title, message);
         frame.AddIllustration(bottle, 1.35f).Sways(5);
         frame.AddCard(0.85f, -0.68f, 0.8f, 0.66f, Ramp.Violet);
-        brojPotionaText = frame.AddLabel(Lettering.Counter(Ramp.Violet), 0.85f, -0.65f, 0.66f, 0.45f, "brojPotionaText");
+        brojPotionaText =
+            frame.AddLabel(Lettering.Counter(Ramp.Violet), 0.85f, -0.65f, 0.66f, 0.45f, "brojPotionaText");
         _caption = frame.AddPillButton(drinkButton, Ramp.Green, 0, DialogLayout.ButtonY, 3.1f, Icons.Heart).Caption;
         dialog.Add(this);
     }

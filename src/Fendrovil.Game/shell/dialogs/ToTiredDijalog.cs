@@ -3,7 +3,9 @@ using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Shell;
 
-/// <summary>The pet is too tired: offers an energy potion, after which a minigame that was waiting for it starts.</summary>
+/// <summary>
+/// The pet is too tired: offers an energy potion, after which a minigame that was waiting for it starts.
+/// </summary>
 public sealed class ToTiredDijalog() : PotionDialog(Potion.Energy, "PotionDugme", "xDugmeToTired")
 {
     [Wired] private readonly MiniGamesEkran miniGamesEkran = null!;

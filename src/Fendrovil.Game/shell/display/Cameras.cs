@@ -3,7 +3,9 @@ namespace Fendrovil.Game.Shell;
 /// <summary>Builds the game's two kinds of camera.</summary>
 public static class Cameras
 {
-    /// <summary>Where the interface stands in a scene that also has a room, well out of the room camera's sight.</summary>
+    /// <summary>
+    /// Where the interface stands in a scene that also has a room, well out of the room camera's sight.
+    /// </summary>
     public const float InterfaceX = 100;
 
     /// <summary>Looks along +z from z = -10, and shows 10 units from top to bottom.</summary>

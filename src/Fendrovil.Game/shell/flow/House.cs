@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>The frame of the main scene, into which the features' builders put their rooms, screens and dialogs.</summary>
+/// <summary>
+/// The frame of the main scene, into which the features' builders put their rooms, screens and dialogs.
+/// </summary>
 public sealed class House
 {
     private readonly KontrolaEkrana3D _sets;

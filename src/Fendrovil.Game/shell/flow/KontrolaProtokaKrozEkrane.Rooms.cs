@@ -40,7 +40,8 @@ public sealed partial class KontrolaProtokaKrozEkrane
         house.SharedHud.IsShown |= room is <= Room.Bedroom or Room.Teeth or Room.Gym;
         SetGymLayout(room == Room.Gym);
         house.LivingRoomExtras.IsShown = room is Room.Living or Room.LivingDecor;
-        house.LivingRoomOnly.ForEach(part => part.IsShown = room is not (Room.Kitchen or Room.Bathroom or Room.Bedroom or Room.Gym));
+        house.LivingRoomOnly.ForEach(part =>
+            part.IsShown = room is not (Room.Kitchen or Room.Bathroom or Room.Bedroom or Room.Gym));
         SwitchTo(room);
     }
 

@@ -20,7 +20,8 @@ public static class LanguageBuilder
         marker.AddCard(0, -0.02f, Tile.X + 0.17f, Tile.Y + 0.2f, Ramp.Gold);
         SceneObject tick = marker.AddSprite(Ramp.Green.Dye(Icons.Tick, Ramp.Sky), 0.5f, 0.6f, 0.7f).Pulses();
         tick.Order = 1;
-        screen.Add(new JezikEkran([.. Languages.ImenaLok.Select((name, index) => AddFlag(screen, name, index))], marker));
+        screen.Add(
+            new JezikEkran([.. Languages.ImenaLok.Select((name, index) => AddFlag(screen, name, index))], marker));
     }
 
     private static SceneObject AddFlag(SceneObject screen, string language, int index)

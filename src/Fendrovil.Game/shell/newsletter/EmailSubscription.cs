@@ -42,7 +42,8 @@ public sealed class EmailSubscription(FormField nameField, FormField emailField)
 
     protected override void OnAppPause(bool isPaused) => loader.IsShown &= isPaused;
 
-    protected override bool OnBack() => KontrolaDijaloga.aktivanDijalog || this.GoBack(kontrolaProtoka.UpaliShopZaCoins);
+    protected override bool OnBack() =>
+        KontrolaDijaloga.aktivanDijalog || this.GoBack(kontrolaProtoka.UpaliShopZaCoins);
 
     protected override void OnFrame()
     {
@@ -52,7 +53,10 @@ public sealed class EmailSubscription(FormField nameField, FormField emailField)
         bool isRaised = Time.RealNow < _raisedUntil;
         prebacio &= isRaised;
         introTekst.IsShown = !isRaised;
-        forma.Y = Input.IsHeld || Input.WasReleased ? forma.Y : Maths.MoveTowards(forma.Y, isRaised ? RaisedBy : 0, SlidePerTick);
+        if (!Input.IsHeld && !Input.WasReleased)
+        {
+            forma.Y = Maths.MoveTowards(forma.Y, isRaised ? RaisedBy : 0, SlidePerTick);
+        }
 
         switch (_presses.Read(this))
         {

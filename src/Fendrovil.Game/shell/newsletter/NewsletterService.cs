@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>Posts a sign-up to the newsletter's service. It has an object of its own, as a request outlives its form.</summary>
+/// <summary>
+/// Posts a sign-up to the newsletter's service. It has an object of its own, as a request outlives its form.
+/// </summary>
 public sealed class NewsletterService : Component
 {
     public const int Reward = 200;
@@ -13,7 +15,9 @@ public sealed class NewsletterService : Component
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(15);
 
-    /// <summary>Each of these has a list of its own, set by the list's variable with the language's name added.</summary>
+    /// <summary>
+    /// Each of these has a list of its own, set by the list's variable with the language's name added.
+    /// </summary>
     private static readonly string[] OwnLists =
     [
         Languages.Arabic, Languages.English, "Francuski", "Portugalski", "Ruski", "Spanski", "Srpski", "Turski",
@@ -59,7 +63,8 @@ public sealed class NewsletterService : Component
         }
 
         string language = Languages.Current(Settings);
-        string? list = setting(OwnLists.Contains(language) ? $"{ListSetting}_{language.ToUpperInvariant()}" : ListSetting);
+        string? list =
+            setting(OwnLists.Contains(language) ? $"{ListSetting}_{language.ToUpperInvariant()}" : ListSetting);
         using var client = new HttpClient { Timeout = Patience };
         using var form = new FormUrlEncodedContent(
             [new("name", name), new("email", email), new("Igrica", "Fendrovil"), new("list", list ?? "")]);

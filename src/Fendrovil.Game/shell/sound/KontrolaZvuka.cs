@@ -54,5 +54,6 @@ public sealed class KontrolaZvuka : Component
     public void FadeAudio(bool FadeIn, Sfx zvuk) => Zvuci[(int)zvuk].Voice.Volume = FadeIn ? 1 : 0;
 
     protected override void OnCreate() => Zvuci.AddRange(
-        Enum.GetValues<Sfx>().Select(zvuk => Object.Add(new AudioSource(SoundTable.Get(zvuk), SoundTable.Loops(zvuk)))));
+        Enum.GetValues<Sfx>()
+            .Select(zvuk => Object.Add(new AudioSource(SoundTable.Get(zvuk), SoundTable.Loops(zvuk)))));
 }

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>Fills a progress bar while it loads a scene: the house, the tutorial, or the way back from either.</summary>
+/// <summary>
+/// Fills a progress bar while it loads a scene: the house, the tutorial, or the way back from either.
+/// </summary>
 public sealed class Loader(SpriteRenderer loader_bar, int scene) : Component
 {
     private SceneLoad? _load;

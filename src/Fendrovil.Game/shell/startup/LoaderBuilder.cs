@@ -46,7 +46,8 @@ public static class LoaderBuilder
         SceneObject logo = screen.AddChild("Logo", 0, 0.3f, shown: false);
         logo.AddSprite(ramp.Dye(Sprite.Load("startup/banner"), Ramp.Orange));
         logo.AddPeekingFox(Mood.Happy, 0.72f, scale: 2.6f);
-        logo.AddLabel(Lettering.Outlined(74, ramp) with { Wraps = false }, 0, -0.04f, 4.2f, 1.15f).Says(UiText.GameName);
+        logo.AddLabel(Lettering.Outlined(74, ramp) with { Wraps = false }, 0, -0.04f, 4.2f, 1.15f)
+            .Says(UiText.GameName);
         logo.AddLabel(Lettering.Title(Ramp.Sky), 0, -1.25f, 4.8f, 0.7f).Says(UiText.Tagline);
         logo.AddSprite(trim, -2.15f, 1.25f, 0.8f).Sways(12, seconds: 1.9f);
         logo.AddSprite(trim, 2.2f, 1.5f, 0.6f).Sways(14, seconds: 2.3f, phase: 0.4f);

@@ -15,5 +15,6 @@ public sealed class Logo(SceneObject[] logoi) : Component
     }
 
     protected override void OnShow() =>
-        UpaliLogo(Array.IndexOf(OwnVariants, Languages.Current(Settings)) is var own and >= 0 ? own : OwnVariants.Length);
+        UpaliLogo(
+            Array.IndexOf(OwnVariants, Languages.Current(Settings)) is var own and >= 0 ? own : OwnVariants.Length);
 }

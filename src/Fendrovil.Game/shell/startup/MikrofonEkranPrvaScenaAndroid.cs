@@ -17,5 +17,6 @@ public sealed class MikrofonEkranPrvaScenaAndroid(Label titleText) : StartupScre
         }
     }
 
-    private void Say(UiText sentence, UiText device) => titleText.Text = this.Text(sentence).Replace("###", this.Text(device));
+    private void Say(UiText sentence, UiText device) =>
+        titleText.Text = this.Text(sentence).Replace("###", this.Text(device));
 }

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>Prepares Arabic for display. It stays in reading order: letter forms and direction come when it is drawn.</summary>
+/// <summary>
+/// Prepares Arabic for display. It stays in reading order: letter forms and direction come when it is drawn.
+/// </summary>
 public static class Arabic
 {
     private const char FirstDiacritic = '\u064B';

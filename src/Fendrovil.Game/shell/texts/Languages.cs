@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>The game's languages. A language's name is what the settings store, and what its text files are called.</summary>
+/// <summary>
+/// The game's languages. A language's name is what the settings store, and what its text files are called.
+/// </summary>
 public static class Languages
 {
     public const string English = "Engleski";

@@ -47,13 +47,15 @@ public static class Texts
 
     /// <summary>All the entries of one file; none if it cannot be read.</summary>
     public static TextEntry[] Read(TextSet set, string language) =>
-        Files.GetOrAdd((set, language), static file => Parse(ContentFolder.PathOf($"Lokalizacija/{file.Item1}/{file.Item2}.xml")));
+        Files.GetOrAdd((set, language), static file =>
+            Parse(ContentFolder.PathOf($"Lokalizacija/{file.Item1}/{file.Item2}.xml")));
 
     private static TextEntry[] Parse(string path)
     {
         try
         {
-            return [.. XElement.Load(path).Elements().Select(element => new TextEntry(element.Value, ScaleOf(element)))];
+            return [.. XElement.Load(path).Elements()
+                .Select(element => new TextEntry(element.Value, ScaleOf(element)))];
         }
         catch (Exception trouble) when (trouble is IOException or UnauthorizedAccessException or XmlException)
         {

@@ -3,7 +3,9 @@ namespace Fendrovil.Game.Shell;
 /// <summary>The main scene's reader of interface texts and item names.</summary>
 public sealed class xmlParser : Component
 {
-    /// <summary>Puts every label that is on screen into the stored language; the others follow as they are shown.</summary>
+    /// <summary>
+    /// Puts every label that is on screen into the stored language; the others follow as they are shown.
+    /// </summary>
     public void PromeniJezik()
     {
         Log.Debug($"*************************** Jezik je *************************** {Languages.Current(Settings)}");

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>Something that can be pressed: it is known by its object's name, and its face squashes under the finger.</summary>
+/// <summary>
+/// Something that can be pressed: it is known by its object's name, and its face squashes under the finger.
+/// </summary>
 /// <param name="Face">Holds what is seen. It moves while the collider on <paramref name="Object"/> stays put.</param>
 public sealed record Button(SceneObject Object, SceneObject Face)
 {

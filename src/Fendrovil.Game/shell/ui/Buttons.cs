@@ -18,7 +18,9 @@ public static class Buttons
             return new Button(button, face);
         }
 
-        /// <param name="icon">Drawn to fill 72 pixels. One from sprites/interface has its sky blues swapped for the ramp.</param>
+        /// <param name="icon">
+        /// Drawn to fill 72 pixels. One from sprites/interface has its sky blues swapped for the ramp.
+        /// </param>
         public Button AddRoundButton(string name, Sprite icon, Ramp ramp, float x, float y, float scale = 1)
         {
             Button button = parent.AddButton(name, x, y, RoundSize, RoundSize);

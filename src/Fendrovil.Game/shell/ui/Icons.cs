@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>The pictures that many screens share. The white ones take their outline from the button they are put on.</summary>
+/// <summary>
+/// The pictures that many screens share. The white ones take their outline from the button they are put on.
+/// </summary>
 public static class Icons
 {
     public static readonly Sprite Arrow = Load("arrow");

@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>The drawing orders of the interface. A higher layer is also pressed first, and gets the back key first.</summary>
+/// <summary>
+/// The drawing orders of the interface. A higher layer is also pressed first, and gets the back key first.
+/// </summary>
 public static class Layer
 {
     public const int Room = 100;

@@ -42,7 +42,8 @@ public static class Motions
             return thing.Moves((it, time) => it.Roll = roll + degrees * Maths.Wave(time / seconds + phase));
         }
 
-        public SceneObject Spins(float degreesPerSecond) => thing.Moves((it, time) => it.Roll = degreesPerSecond * time);
+        public SceneObject Spins(float degreesPerSecond) =>
+            thing.Moves((it, time) => it.Roll = degreesPerSecond * time);
 
         public SceneObject Moves(Action<SceneObject, float> pose) =>
             thing.Add(new Motion(pose) { UsesRealTime = true }).Object;

@@ -59,7 +59,9 @@ public sealed class Presses
     private static SceneObject? Under(Component reader) =>
         reader.Scene.HudCamera.Pick(reader.Input.Pointer)?.Collider.Object;
 
-    /// <summary>A button that slides from under a still finger, as in a dialog that is popping in, counts too.</summary>
+    /// <summary>
+    /// A button that slides from under a still finger, as in a dialog that is popping in, counts too.
+    /// </summary>
     private bool IsStillOn(Component reader)
     {
         SceneObject? now = Under(reader);

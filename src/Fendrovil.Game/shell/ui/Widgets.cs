@@ -1,6 +1,8 @@
 namespace Fendrovil.Game.Shell;
 
-/// <summary>Builds the pictures, labels and panels that every screen is made of. Places and sizes are in world units.</summary>
+/// <summary>
+/// Builds the pictures, labels and panels that every screen is made of. Places and sizes are in world units.
+/// </summary>
 public static class Widgets
 {
     /// <summary>The width of a 9:16 screen; the height is always 10.</summary>
@@ -40,13 +42,16 @@ public static class Widgets
         public SceneObject AddPanel(float x, float y, float width, float height, Ramp? frame = null) =>
             parent.AddStretched((frame ?? Ramp.Teal).Dye(Piece("panel"), Ramp.Teal), x, y, width, height);
 
-        /// <summary>A smaller slab with a lip, cream unless a ramp is given: a row of a list, a counter, a tile.</summary>
+        /// <summary>
+        /// A smaller slab with a lip, cream unless a ramp is given: a row of a list, a counter, a tile.
+        /// </summary>
         public SceneObject AddCard(float x, float y, float width, float height, Ramp? ramp = null) =>
             parent.AddStretched((ramp ?? Ramp.Cream).Dye(Piece("card"), Ramp.Cream), x, y, width, height);
 
         /// <summary>The orange ribbon that heads a screen or a dialog.</summary>
         public Label AddTitle(float x, float y, float scale = 1.15f) =>
-            parent.AddSprite(Piece("ribbon"), x, y, scale).AddLabel(Lettering.Outlined(32, Ramp.Orange), 0, 0.07f, 2.4f, 0.6f);
+            parent.AddSprite(Piece("ribbon"), x, y, scale)
+                .AddLabel(Lettering.Outlined(32, Ramp.Orange), 0, 0.07f, 2.4f, 0.6f);
 
         /// <summary>A red disc with a count. Its child 0 is the disc and its child 1 the label.</summary>
         public SceneObject AddBadge(float x, float y, string name = "Badge")
@@ -98,7 +103,9 @@ public static class Widgets
             return frame;
         }
 
-        /// <summary>A slowly turning sunburst with twinkling sparkles, to put behind a prize or an illustration.</summary>
+        /// <summary>
+        /// A slowly turning sunburst with twinkling sparkles, to put behind a prize or an illustration.
+        /// </summary>
         public SceneObject AddSpotlight(float x, float y, float scale = 1)
         {
             SceneObject spotlight = parent.AddChild("Spotlight", x, y);
