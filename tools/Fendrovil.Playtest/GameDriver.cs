@@ -40,6 +40,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Runs after every tick, where the window would draw.</summary>
     public Action? AfterTick { get; set; }
 
+    /// <summary>Hears of every settings key that the game looks up, from the next launch on.</summary>
+    public Action<string>? KeyAsked { get; set; }
+
     public bool IsTestMode { get; init; }
 
     public ScriptedMicrophone? Microphone { get; set; }
@@ -84,6 +87,7 @@ public sealed partial class GameDriver : IDisposable
         Require(!IsRunning, "the game is already running");
         Settings.Flush();
         Settings = SettingsStore.Open(_saves, _log);
+        Settings.Asked += KeyAsked;
         Statics.Reset();
         Sounds.Clear();
         var devices = new Devices

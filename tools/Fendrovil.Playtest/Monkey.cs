@@ -1,19 +1,17 @@
 using System.Text.RegularExpressions;
 using Fendrovil.Game;
-using Fendrovil.Game.Pet;
-using Fendrovil.Game.Shell;
-using static Fendrovil.Playtest.GameDriver;
 
 namespace Fendrovil.Playtest;
 
 /// <summary>
 /// Plays at random, as a toddler would, and worse: it also moves the clock and kills the game. It fails on a logged
-/// error, a need out of range, or a screen from which it cannot get back to the house.
+/// error, a need out of range, something left stuck, or a screen from which it cannot get back to the house.
 /// </summary>
 public sealed partial class Monkey
 {
-    private const int MovesBetweenWaysOut = 150;
+    private const int MovesBetweenWaysOut = 100;
     private const int TriesToGetOut = 60;
+    private const float ShortcutChance = 0.5f;
 
     private static readonly string[] Words = ["a", "Zuvik", "\b\b\b", "\n", "🦊", "ثعلب", "ที่", "<&>\t", "a@b.cd"];
 
@@ -38,22 +36,33 @@ public sealed partial class Monkey
     /// <summary>The names of the scenes, and of the house's rooms and screens, that it has been to.</summary>
     public SortedSet<string> Visited { get; } = new(StringComparer.Ordinal);
 
-    private bool IsHome => !_game.IsRunning || (_game.Stage.Scene.Index == Scenes.Main && _game.FindPointOn("SettingsDugme") is not null);
+    private bool IsInHouse => _game.IsRunning && _game.Stage.Scene.Index == Scenes.Main;
+
+    private bool IsHome => IsInHouse && _game.FindPointOn("SettingsDugme") is not null;
 
     public void Play(TimeSpan gameTime)
     {
-        for (long end = _game.TicksPlayed + (long)gameTime.TotalSeconds * GameTime.TicksPerSecond, move = 1; _game.TicksPlayed < end; move++)
+        long end = _game.TicksPlayed + (long)gameTime.TotalSeconds * GameTime.TicksPerSecond;
+        while (_game.TicksPlayed < end)
         {
-            if (!_game.IsRunning)
+            Relaunch();
+            MakeMoves(MovesBetweenWaysOut);
+            FindTheWayOut();
+            if (_dice.Chance(ShortcutChance))
             {
-                _game.Launch();
+                GoToLivingRoom();
+                TakeShortcut(_dice.Pick(Shortcuts));
             }
+        }
+    }
 
-            (move % MovesBetweenWaysOut == 0 ? FindTheWayOut : _dice.Pick(_moves))();
-            if (_game.IsRunning)
-            {
-                Inspect();
-            }
+    /// <summary>Plays where the game now stands, and stops early if that ends the game.</summary>
+    public void MakeMoves(int count)
+    {
+        for (Inspect(); count > 0 && _game.IsRunning; count--)
+        {
+            _dice.Pick(_moves)();
+            Inspect();
         }
     }
 
@@ -62,13 +71,14 @@ public sealed partial class Monkey
 
     private Vector2 Anywhere() => new Vector2(_dice.Range(0f, 1f), _dice.Range(0f, 1f)) * _game.ScreenSize;
 
-    private IEnumerable<string> Pressable() =>
-        _game.Stage.Scene.Root.All<Collider>().Where(collider => collider.IsLive).Select(collider => collider.Name).Distinct();
+    private IEnumerable<string> Pressable() => _game.Stage.Scene.Root.All<Collider>()
+        .Where(collider => collider.IsLive).Select(collider => collider.Name).Distinct();
 
     /// <summary>It favours what it has tried least, which is what gets it into every corner of the game.</summary>
     private Vector2 Something()
     {
-        foreach (string name in Pressable().OrderBy(name => (_tapCounts.GetValueOrDefault(name) + 1) * _dice.Range(0.02f, 1)))
+        float Staleness(string name) => (_tapCounts.GetValueOrDefault(name) + 1) * _dice.Range(0.02f, 1);
+        foreach (string name in Pressable().OrderBy(Staleness))
         {
             if (_game.NameAt(_game.CentreOf(name)) == name)
             {
@@ -136,14 +146,16 @@ public sealed partial class Monkey
 
     private void FindTheWayOut()
     {
-        for (int tries = 0; !IsHome; tries++)
+        for (int tries = 0; _game.IsRunning && !IsHome; tries++)
         {
             if (tries == TriesToGetOut)
             {
-                throw new PlaytestFailure($"no way out of {_game.Stage.Scene.Name}, which offers {string.Join(", ", Pressable())}");
+                throw new PlaytestFailure(
+                    $"no way out of {_game.Stage.Scene.Name}, which offers {string.Join(", ", Pressable())}");
             }
 
-            if (Pressable().Where(name => Exits().IsMatch(name)).Select(_game.FindPointOn).FirstOrDefault(point => point is not null) is { } exit)
+            IEnumerable<string> exits = Pressable().Where(name => Exits().IsMatch(name));
+            if (exits.Select(_game.FindPointOn).FirstOrDefault(point => point is not null) is { } exit)
             {
                 _game.Tap(exit);
             }
@@ -154,23 +166,7 @@ public sealed partial class Monkey
 
             _game.Wait(0.5f);
         }
-    }
 
-    private void Inspect()
-    {
-        Scene scene = _game.Stage.Scene;
-        Visited.Add(scene.Name);
-        if (scene.Index != Scenes.Main)
-        {
-            return;
-        }
-
-        Visited.UnionWith(scene.Root.Child("Interface").Children
-            .Where(view => view.IsActive && view.Order is Layer.Room or Layer.Screen or Layer.Dialog)
-            .Select(view => view.Name));
-        foreach (Need need in _game.Get<KontrolaEnergija>().Needs)
-        {
-            Require(need.Value >= 0 && need.Value <= need.Max, $"a need stands at {need.Value} of {need.Max}");
-        }
+        InspectAtHome();
     }
 }

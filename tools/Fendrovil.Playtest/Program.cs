@@ -11,8 +11,9 @@ Option<Vector2?> size = CommandLine.SizeOption();
 var testMode = new Option<bool>("--test-mode") { Description = "Turns the game's test switch on." };
 var verbose = new Option<bool>("--verbose") { Description = "Prints the game's log." };
 var hours = new Argument<float>("HOURS") { Description = "How much game time to play." };
+var microphone = new Option<bool>("--mic") { Description = "Hums whenever the pet listens." };
 
-var monkey = new Command("monkey", "Plays at random, and lists where it got to.") { hours };
+var monkey = new Command("monkey", "Plays at random, and lists where it got to.") { hours, microphone };
 var command = new RootCommand("Plays a script against the game.") { file, monkey };
 foreach (Option option in (Option[])[data, seed, size, testMode, verbose])
 {
@@ -27,6 +28,7 @@ command.SetAction(options => Drive(options, game =>
 }));
 monkey.SetAction(options => Drive(options, game =>
 {
+    game.Microphone = options.GetValue(microphone) ? ScriptedMicrophone.Humming() : null;
     var player = new Monkey(game);
     player.Play(TimeSpan.FromHours(options.GetValue(hours)));
     Console.WriteLine($"Seed {game.Seed} saw {player.Visited.Count} places: {string.Join(' ', player.Visited)}");

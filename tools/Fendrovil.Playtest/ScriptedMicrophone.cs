@@ -12,6 +12,10 @@ public sealed class ScriptedMicrophone(float[] recording) : IMicrophone
 
     public bool IsOpen { get; private set; }
 
+    /// <summary>Two seconds of silence, then one of a steady note.</summary>
+    public static ScriptedMicrophone Humming() => new([.. Enumerable.Range(-2 * Sound.SampleRate, 3 * Sound.SampleRate)
+        .Select(sample => sample < 0 ? 0 : 0.4f * Maths.Wave(300f * sample / Sound.SampleRate))]);
+
     /// <summary>Reads the first channel of a 16-bit PCM WAV file.</summary>
     public static ScriptedMicrophone FromWav(string path)
     {

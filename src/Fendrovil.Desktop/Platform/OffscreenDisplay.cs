@@ -36,6 +36,13 @@ public sealed class OffscreenDisplay(Vector2 screenSize) : IDisplay
         }
     }
 
+    /// <summary>How many textures the driver itself holds, whatever the caches believe.</summary>
+    public static int CountTextures() => Use(_ =>
+    {
+        const int Highest = 100_000;
+        return Enumerable.Range(1, Highest).Count(name => _window!.Gl.IsTexture((uint)name));
+    });
+
     public Bitmap Capture(Action<ICanvas> draw) =>
         Use(canvas => canvas.Photograph((int)screenSize.X, (int)screenSize.Y, draw));
 

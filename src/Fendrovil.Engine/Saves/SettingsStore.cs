@@ -23,17 +23,20 @@ public sealed partial class SettingsStore
         _log = log;
     }
 
+    /// <summary>Raised with the key of every look-up, so that a tool can learn what a part of the game reads.</summary>
+    public event Action<string>? Asked;
+
     private bool NeedsWriting => (_hasChanged || _writer.HasFailed) && !_isAbandoned;
 
     public static SettingsStore Open(string folder, Log log) => Open(new DiskSaveFolder(folder), log);
 
     public static SettingsStore Open(ISaveFolder folder, Log log) => new(new SaveFile(folder, log), log);
 
-    public bool Has(string key) => _settings.ContainsKey(key);
+    public bool Has(string key) => Find(key) != default;
 
-    public int GetInt(string key, int fallback = 0) => _settings.GetValueOrDefault(key).Int ?? fallback;
+    public int GetInt(string key, int fallback = 0) => Find(key).Int ?? fallback;
 
-    public float GetFloat(string key, float fallback = 0) => _settings.GetValueOrDefault(key).Float ?? fallback;
+    public float GetFloat(string key, float fallback = 0) => Find(key).Float ?? fallback;
 
     public string GetString(string key, string fallback = "") => FindString(key) ?? fallback;
 
@@ -91,7 +94,13 @@ public sealed partial class SettingsStore
         _writer.Wait();
     }
 
-    private string? FindString(string key) => _settings.GetValueOrDefault(key).String;
+    private string? FindString(string key) => Find(key).String;
+
+    private Setting Find(string key)
+    {
+        Asked?.Invoke(key);
+        return _settings.GetValueOrDefault(key);
+    }
 
     private void Set(string key, Setting setting)
     {

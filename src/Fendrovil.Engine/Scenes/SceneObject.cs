@@ -156,7 +156,9 @@ public sealed partial class SceneObject
             Position = position;
         }
 
-        RefreshActivity();
+        // Even if its flag stays as it is: a show or hide step may take it out of a tree that has been marked but not
+        // yet told.
+        ApplyActivity();
     }
 
     /// <summary>From now on it outlives every change of scene.</summary>
@@ -187,19 +189,10 @@ public sealed partial class SceneObject
 
     internal void RefreshActivity()
     {
-        if (IsActive == ShouldBeActive)
+        if (IsActive != ShouldBeActive)
         {
-            return;
+            ApplyActivity();
         }
-
-        // All flags first, so that every step already sees the whole change.
-        MarkActivity();
-        if (IsActive)
-        {
-            Visit(static component => component.Create());
-        }
-
-        Visit(static component => component.Refresh());
     }
 
     /// <summary>Whether this one comes after the other when the tree is walked, and so lies on top of it.</summary>
@@ -224,6 +217,18 @@ public sealed partial class SceneObject
 
     private bool ShouldBeActive =>
         IsShown && !IsDestroyed && (Parent?.IsActive ?? (Scene.Root == this && Scene.IsPlaying));
+
+    private void ApplyActivity()
+    {
+        // All flags first, so that every step already sees the whole change.
+        MarkActivity();
+        if (IsActive)
+        {
+            Visit(static component => component.Create());
+        }
+
+        Visit(static component => component.Refresh());
+    }
 
     private void MarkActivity()
     {

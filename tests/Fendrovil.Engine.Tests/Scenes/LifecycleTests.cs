@@ -24,6 +24,21 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void WhatAHideStepMovesToAnotherHiddenParentIsHiddenToo()
+    {
+        var rig = new Rig((rig, scene) =>
+        {
+            SceneObject home = scene.Add("Home", shown: false);
+            SceneObject frame = scene.Add("Frame");
+            frame.Add(new Returner(frame.AddChild("Guest").Add(new Probe(rig)).Object, home));
+        });
+        rig.Read();
+
+        rig["Frame"].Hide();
+        Assert.Equal("Guest.hide", rig.Read());
+    }
+
+    [Fact]
     public void HidingEndsRoutinesButNotTimersAndAStoppedClockHoldsBoth()
     {
         var rig = new Rig((rig, scene) => scene.Add("A").Add(new Probe(rig)));
@@ -132,5 +147,10 @@ public sealed class LifecycleTests
     private sealed class Needy : Component
     {
         [Wired] public readonly Probe Probe = null!;
+    }
+
+    private sealed class Returner(SceneObject guest, SceneObject home) : Component
+    {
+        protected override void OnHide() => guest.SetParent(home);
     }
 }
