@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Fendrovil.Desktop.Input;
 using Fendrovil.Desktop.Media;
@@ -11,10 +12,13 @@ namespace Fendrovil.Desktop.Platform;
 /// <summary>Runs the game in the window until one of them ends, sleeping between ticks and in the background.</summary>
 internal sealed unsafe class GameLoop(FendrovilGame game, GameWindow window, WindowDisplay display, MediaDevices media)
 {
+    private static readonly TimeSpan RestBetweenSaves = TimeSpan.FromSeconds(0.25);
+
     private readonly InputTranslator _input = new(window, game.Stage.Input, game.Stage.ScreenSize);
     private readonly Pacer _pacer = new(TimeProvider.System);
     private readonly Action<ICanvas> _draw = game.Draw;
     private bool _isClosing;
+    private long _savedAt;
 
     public void Run()
     {
@@ -57,6 +61,7 @@ internal sealed unsafe class GameLoop(FendrovilGame game, GameWindow window, Win
         while (ticks-- > 0)
         {
             game.Tick();
+            SaveInRealTime();
             LogClicks(game.Stage);
         }
 
@@ -64,6 +69,19 @@ internal sealed unsafe class GameLoop(FendrovilGame game, GameWindow window, Win
         {
             _input.FollowTyping();
             display.Show(game.Stage, _draw);
+        }
+    }
+
+    /// <summary>
+    /// The store counts its second in ticks, which fall behind when frames are slow or a scene is being built. So a
+    /// change sets off for the disk at once, before whatever stall may follow it.
+    /// </summary>
+    private void SaveInRealTime()
+    {
+        if (game.Stage.Settings.NeedsWriting && Stopwatch.GetElapsedTime(_savedAt) >= RestBetweenSaves)
+        {
+            game.Stage.Settings.StartFlush();
+            _savedAt = Stopwatch.GetTimestamp();
         }
     }
 

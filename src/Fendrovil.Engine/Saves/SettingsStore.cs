@@ -26,7 +26,7 @@ public sealed partial class SettingsStore
     /// <summary>Raised with the key of every look-up, so that a tool can learn what a part of the game reads.</summary>
     public event Action<string>? Asked;
 
-    private bool NeedsWriting => (_hasChanged || _writer.HasFailed) && !_isAbandoned;
+    public bool NeedsWriting => (_hasChanged || _writer.HasFailed) && !_isAbandoned;
 
     public static SettingsStore Open(string folder, Log log) => Open(new DiskSaveFolder(folder), log);
 
