@@ -79,16 +79,16 @@ public abstract partial class ItemScreen(Department department, ItemPanel panel)
                 break;
             case ItemPanel.Locked:
                 kojiZvuk.PustiZvuk(Sfx.Locked);
-                Log.Debug($"zakljucano je kupi ga skuplje");
+                Log.Debug("zakljucano je kupi ga skuplje");
                 break;
             case ItemPanel.Buy:
                 kojiZvuk.PustiZvuk(Sfx.Buy);
-                Log.Debug($"otkljucano je kupi ga");
+                Log.Debug("otkljucano je kupi ga");
                 OtkljucanoJeKupi();
                 break;
             case ItemPanel.Choose:
                 kojiZvuk.PustiZvuk(Sfx.PutOn);
-                Log.Debug($"otkljucano je i kupljeno podesi ovaj deo");
+                Log.Debug("otkljucano je i kupljeno podesi ovaj deo");
                 IzaberiDeo();
                 break;
             case var _ when panel.CategoryOf(name) is int deo:
@@ -106,7 +106,7 @@ public abstract partial class ItemScreen(Department department, ItemPanel panel)
         }
         else
         {
-            Log.Debug($"nema novcice");
+            Log.Debug("nema novcice");
             PrikaziNemaPare();
         }
     }

@@ -29,7 +29,7 @@ public sealed class HowToEkran(SceneObject[] pages) : MenuScreen
 
     private void ReplayTutorial()
     {
-        Log.Debug($"TutorijalDugme");
+        Log.Debug("TutorijalDugme");
         Komunikacija.moguNotifikacije = false;
         Stage.Load(Scenes.Tutorial);
     }
