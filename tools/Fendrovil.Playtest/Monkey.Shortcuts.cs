@@ -21,6 +21,7 @@ public sealed partial class Monkey
         flow => flow.UpaliSubscribeDijalog(), flow => flow.UpaliNotEnoughCoinsDijalog(),
         flow => flow.UpaliWatchVideoDijalog(), flow => flow.UpaliRate1Dijalog(), flow => flow.UpaliRate2Dijalog(),
         flow => flow.UpaliLockedUntilLevelDijalog(), flow => flow.UpaliPermisujuNotifikacijeDijalog(),
+        flow => flow.UpaliPosleVezbanjaDijalog(),
     ];
 
     private static readonly Action<GameDriver>[] Shortcuts =

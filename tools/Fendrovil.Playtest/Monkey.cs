@@ -167,6 +167,7 @@ public sealed partial class Monkey
             _game.Wait(0.5f);
         }
 
+        Inspect();
         InspectAtHome();
     }
 }

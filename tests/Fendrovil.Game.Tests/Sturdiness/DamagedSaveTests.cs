@@ -1,6 +1,11 @@
+using System.Reflection;
+
 namespace Fendrovil.Game.Tests;
 
-/// <summary>Whatever a key of the save holds, the game starts and plays. The keys are those it is seen to read.</summary>
+/// <summary>
+/// Whatever a key of the save holds, the game starts and plays. The keys are those that it is seen to read, and those
+/// that its code names.
+/// </summary>
 public sealed class DamagedSaveTests
 {
     private const int Moves = 6;
@@ -14,7 +19,7 @@ public sealed class DamagedSaveTests
         ["negative float"] = (save, key) => save.SetFloat(key, float.MinValue),
         ["nonsense"] = (save, key) => save.SetString(key, "../{0}<\0🦊"),
         ["short list"] = (save, key) => save.SetInts(key, [int.MaxValue]),
-        ["wild list"] = (save, key) => save.SetInts(key, [.. Enumerable.Range(0, 99).Select(i => int.MaxValue + i % 2)]),
+        ["wild list"] = (save, key) => save.SetInts(key, [.. Enumerable.Range(0, 99).Select(Extreme)]),
         ["first day"] = (save, key) => save.SetTime(key, DateTime.MinValue),
         ["last day"] = (save, key) => save.SetTime(key, DateTime.MaxValue),
     };
@@ -38,13 +43,17 @@ public sealed class DamagedSaveTests
     public void EveryPlacePlaysWithAllKeysDamaged(string kind)
     {
         using var game = new GameDriver();
-        Assert.All(Places, place => Play(game, place, save =>
-        {
-            foreach (IGrouping<string, Place> readers in Readers.Value)
-            {
-                Damages[kind](save, readers.Key);
-            }
-        }));
+        Assert.All(Places, place => Play(game, place, save => DamageAll(save, kind)));
+    }
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Kinds))]
+    public void TheMonkeyPlaysOnWithAllKeysDamaged(string kind)
+    {
+        using var game = new GameDriver();
+        Play(game, Places[0], save => DamageAll(save, kind));
+        DamageAll(game.Settings, kind);
+        new Monkey(game.LaunchToHouse()).Tour(movesInEach: 80);
     }
 
     [Theory(Explicit = true)]
@@ -59,7 +68,23 @@ public sealed class DamagedSaveTests
         });
     }
 
-    /// <summary>What every launch reads is put down to the living room alone.</summary>
+    private static int Extreme(int index) => index % 2 == 0 ? int.MaxValue : int.MinValue;
+
+    private static void DamageAll(SettingsStore save, string kind)
+    {
+        foreach (IGrouping<string, Place> readers in Readers.Value)
+        {
+            Damages[kind](save, readers.Key);
+        }
+    }
+
+    private static IEnumerable<string> NamedKeys() => typeof(Keys).Assembly.GetTypes()
+        .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Where(field => field.IsLiteral)
+        .Where(field => field.DeclaringType == typeof(Keys) || field.Name.EndsWith("Key", StringComparison.Ordinal))
+        .Select(field => field.GetRawConstantValue()).OfType<string>();
+
+    /// <summary>What every launch reads, or no short visit does, is put down to the living room alone.</summary>
     private static ILookup<string, Place> FindReaders()
     {
         HashSet<(string Key, Place Place)> reads = [];
@@ -70,6 +95,8 @@ public sealed class DamagedSaveTests
             Play(game, place, _ => { });
         }
 
+        string[] unseen = [.. NamedKeys().Except(reads.Select(read => read.Key))];
+        reads.UnionWith(unseen.Select(key => (key, Places[0])));
         return reads.Where(read => read.Place == Places[0] || !reads.Contains((read.Key, Places[0])))
             .ToLookup(read => read.Key, read => read.Place);
     }
