@@ -13,7 +13,8 @@ public sealed partial class Monkey
     private const int TriesToGetOut = 60;
     private const float ShortcutChance = 0.5f;
 
-    private static readonly string[] Words = ["a", "Zuvik", "\b\b\b", "\n", "🦊", "ثعلب", "ที่", "<&>\t", "a@b.cd"];
+    private static readonly string[] Words =
+        ["a", "Zuvik", "\b\b\b", "\n", "🦊", "ثعلب", "ที่", "<&>\t", "a@b.cd"];
 
     private readonly GameDriver _game;
     private readonly Dice _dice;
