@@ -1,7 +1,7 @@
 namespace Fendrovil.Game.Shell;
 
 /// <summary>Removes its object a while after it was shown, or as soon as it is hidden again.</summary>
-public sealed class DestroyGameObject(float vreme = 1) : Component
+public class DestroyGameObject(float vreme = 1) : Component
 {
     protected override void OnShow() => StartRoutine(Ugasi());
 

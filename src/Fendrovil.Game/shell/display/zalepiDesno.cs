@@ -1,7 +1,7 @@
 namespace Fendrovil.Game.Shell;
 
 /// <summary>Pins its object to the screen's right edge.</summary>
-public sealed class zalepiDesno : Component
+public class zalepiDesno : Component
 {
     protected override void OnShow() => Object.Position = Object.Position with { X = Scene.HudCamera.Sight.Max.X };
 }

@@ -35,8 +35,8 @@ public static class SmashBuilder
         SceneObject holder = play.AddChild("Holder", 0, kretanjeZombija.Parking.Y, kretanjeZombija.Parking.Z);
         holder.Order = 1;
         play.Add(new PustajZombije(holder));
-        AddWall(play.AddLeftEdge(), kretanjeZombija.LeftWall, -1);
-        AddWall(play.AddRightEdge(), kretanjeZombija.RightWall, 1);
+        AddWall(play, new zalepiLevoSmash(), kretanjeZombija.LeftWall, -1);
+        AddWall(play, new zalepiDesnoSmash(), kretanjeZombija.RightWall, 1);
         play.AddChild(kretanjeZombija.Floor, 0, FloorY - BorderThickness / 2)
             .Add(Collider.Box(BorderLength, BorderThickness, Contact.Trigger));
         GameHud hud = scene.AddGameHud(Ramp.Violet);
@@ -94,8 +94,8 @@ public static class SmashBuilder
         });
     }
 
-    private static void AddWall(SceneObject edge, string name, float side) =>
-        edge.AddChild(name, side * BorderThickness / 2)
+    private static void AddWall(SceneObject play, Component pin, string name, float side) =>
+        play.AddChild("Edge").Add(pin).Object.AddChild(name, side * BorderThickness / 2)
             .Add(Collider.Box(BorderThickness, BorderLength, Contact.Trigger));
 
     /// <summary>On a board in the carrot bed, in the order in which they are lost: from the right.</summary>

@@ -93,7 +93,7 @@ internal static class Splats
     private static Template Effect(string name, Action<SceneObject> fill) => new(name, effect =>
     {
         fill(effect);
-        effect.Add(new DestroyGameObject(Lifetime));
+        effect.Add(new UnistiSe(Lifetime));
     });
 
     /// <summary>Poses a thing once through, from 0 to 1, on the game's clock.</summary>

@@ -1,5 +1,6 @@
 namespace Fendrovil.Game.Minigames.Smash;
 
+// The taps and what they score, the hearts, and the end.
 public sealed partial class glavnaKontrola
 {
     public const string BestKey = "Score";

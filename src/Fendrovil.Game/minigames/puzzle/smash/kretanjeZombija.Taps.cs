@@ -1,5 +1,6 @@
 namespace Fendrovil.Game.Minigames.Smash;
 
+// What a tap does to it.
 public sealed partial class kretanjeZombija
 {
     private const float Stagger = -1;

@@ -101,9 +101,11 @@ public sealed partial class KontrolaMatriceExpert : Component
     {
         Log.Debug($"ovde dodaj {coins} coin");
         Hud.Coins.ShowNumber(Board.brojKoina);
-        Hud.Score.ShowNumber(Board.trenutanScore);
+        OsveziScore();
         _sounds.PustiZvuk(sound);
     }
+
+    private void OsveziScore() => Hud.Score.ShowNumber(Board.trenutanScore);
 
     private Routine Odbrojavanje()
     {

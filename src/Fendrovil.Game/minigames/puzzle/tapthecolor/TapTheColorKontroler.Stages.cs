@@ -52,18 +52,25 @@ public sealed partial class TapTheColorKontroler
     /// <summary>A small grid keeps to the middle of the pond.</summary>
     private void PodesiElemente(int sirina, int visina)
     {
-        Array.ForEach(holder, static frog => frog.Object.Hide());
-        int firstColumn = sirina == 1 ? 1 : 0;
+        UgasiSveElemente();
         int firstRow = visina > 2 ? 0 : 1;
-        for (int column = firstColumn; column < firstColumn + sirina; column++)
+        for (int red = firstRow; red < firstRow + visina; red++)
         {
-            for (int row = firstRow; row < firstRow + visina; row++)
-            {
-                holder[column * Rows + row].Object.Show();
-            }
+            UpaliOdredjenBrojElemenata(red, sirina);
         }
 
         (Object.Children[0].X, Object.Children[1].X) = sirina == 2 ? (-1, 1) : (-ColumnSpacing, 0);
+    }
+
+    private void UgasiSveElemente() => Array.ForEach(holder, static frog => frog.Object.Hide());
+
+    private void UpaliOdredjenBrojElemenata(int red, int kolikoEl)
+    {
+        int firstColumn = kolikoEl == 1 ? 1 : 0;
+        for (int column = firstColumn; column < firstColumn + kolikoEl; column++)
+        {
+            holder[column * Rows + red].Object.Show();
+        }
     }
 
     /// <summary>Deals out the two colours, at least one frog to each.</summary>

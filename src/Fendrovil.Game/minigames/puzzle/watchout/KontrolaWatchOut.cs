@@ -61,7 +61,8 @@ public sealed partial class KontrolaWatchOut : Component
 
         if (Input.WasPressed && !Kraj && _presses.Press(this) != GameHud.PauseButton)
         {
-            Tap(Scene.MainCamera.ScreenToWorld(Input.Pointer).X < 0 ? Levo : Desno);
+            bool isLeft = Scene.MainCamera.ScreenToWorld(Input.Pointer).X < 0;
+            Tap(isLeft ? Levo : Desno, isLeft ? KlikLevo : KlikDesno);
         }
         else if (Input.WasReleased)
         {
@@ -93,7 +94,7 @@ public sealed partial class KontrolaWatchOut : Component
         PauzaEkran.Open();
     }
 
-    private void Tap(Side side)
+    private void Tap(Side side, Action klik)
     {
         if (side.HasJumped)
         {
@@ -105,19 +106,27 @@ public sealed partial class KontrolaWatchOut : Component
             StopRoutine(nameof(ProveriSkok));
         }
 
-        if (side == Levo)
-        {
-            Log.Debug("KlikLevo");
-        }
-
         Jump.Play();
-        side.Klik();
+        klik();
         StartRoutine(ProveriSkok());
     }
+
+    private void KlikLevo()
+    {
+        Log.Debug("KlikLevo");
+        Levo.Jump();
+    }
+
+    private void KlikDesno() => Desno.Jump();
 
     private void SetUpPass()
     {
         LevoVeliki = Dice.Range(0, 100) < 50;
+        VratiPozicije();
+    }
+
+    private void VratiPozicije()
+    {
         Levo.Pusti(isBig: LevoVeliki);
         Desno.Pusti(isBig: !LevoVeliki);
     }

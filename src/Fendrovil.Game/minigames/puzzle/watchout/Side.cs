@@ -32,7 +32,7 @@ public sealed class Side(int heading, SceneObject mover, SceneObject big, SceneO
         (isBig ? big : small).Show();
     }
 
-    public void Klik()
+    public void Jump()
     {
         HasJumped = true;
         Runner.Get<Animator>().Play(Leap.Clip);

@@ -44,10 +44,7 @@ public sealed class BoardView
         {
             for (int y = 0; y < board.visinaMatrice; y++)
             {
-                int code = board[new poljeMatrice(x, y)];
-                int colour = code == Codes.Food ? board.trenutnaBoja : matricaBojenja[x, y];
-                matricaObjekata[x, y].UkljuciDeo(CellPictures.KindOf(code), colour);
-                matricaBojenja[x, y] = CellPictures.OwnColour;
+                PromeniPolje(x, y, board[new poljeMatrice(x, y)], board.trenutnaBoja);
             }
         }
 
@@ -71,6 +68,13 @@ public sealed class BoardView
         {
             _splashes.Stars(head, outcome == Outcome.Died ? 12 : 3);
         }
+    }
+
+    private void PromeniPolje(int x, int y, int vrednost, int berryColour)
+    {
+        int colour = vrednost == Codes.Food ? berryColour : matricaBojenja[x, y];
+        matricaObjekata[x, y].UkljuciDeo(CellPictures.KindOf(vrednost), colour);
+        matricaBojenja[x, y] = CellPictures.OwnColour;
     }
 
     private void NapraviPolja(SceneObject drzacTable, int sirina, int visina)

@@ -5,8 +5,29 @@ public sealed class SpecijalkeTreca(SceneObject pozadina, OneOf<Special> Deca, L
 {
     public void Show(SnakeBoard board)
     {
-        pozadina.IsShown = board.CountingSpecial is not null;
-        Deca.Show(board.CountingSpecial);
-        vremeSpec.Text = pozadina.IsShown ? $"{board.brojKorakaSpecijalka:00}" : "";
+        if (board.CountingSpecial is { } special)
+        {
+            UkljuciDete(special);
+            PostaviBrojZaSpecijalku(board.brojKorakaSpecijalka);
+        }
+        else
+        {
+            IskljuciSve();
+        }
     }
+
+    private void UkljuciDete(Special dete)
+    {
+        pozadina.Show();
+        Deca.Show(dete);
+    }
+
+    private void IskljuciSve()
+    {
+        pozadina.Hide();
+        Deca.Show(null);
+        vremeSpec.Text = "";
+    }
+
+    private void PostaviBrojZaSpecijalku(int spec) => vremeSpec.Text = $"{spec:00}";
 }
