@@ -88,9 +88,9 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
                 * Matrix4x4.CreateTranslation(particle.Position);
             canvas.Draw(
                 new SpriteDraw(particle.Sprite, particle.Sprite.Bounds, world, (particle.Colour * tint).Faded(opacity))
-            {
-                Glows = style.Glows,
-            });
+                {
+                    Glows = style.Glows,
+                });
         }
     }
 

@@ -26,8 +26,13 @@ public static class AutumnSounds
             A4 D5 D5 . F#5 D5 F#5 A5 | B5 . G5 . D5 G5 B5 . | A5 G5 E5 C#5 A4 B4 C#5 E5 | D5 . F#5 . D5 . . .
             """)
         {
-            Lead = Pluck, Descant = Marimba, Harmony = Piano, Strum = ".x.x.x.x", BassLine = "1.5.1.5.",
-            Rhythm = "k.k. .ww..ww..ww..ww.", Fill = "k.k. .s.s.sss",
+            Lead = Pluck,
+            Descant = Marimba,
+            Harmony = Piano,
+            Strum = ".x.x.x.x",
+            BassLine = "1.5.1.5.",
+            Rhythm = "k.k. .ww..ww..ww..ww.",
+            Fill = "k.k. .s.s.sss",
         };
         Section chorus = verse with
         {
@@ -36,7 +41,9 @@ public static class AutumnSounds
                 B4 - D5 - G5 - . G5 | F#5 - D5 - A4 - . . | G4 B4 E5 G5 F#5 E5 D5 E5 | C#5 - E5 - A5 - . .
                 B5 - G5 - D5 - G5 B5 | A5 - F#5 . D5 - F#5 . | G5 E5 B4 . C#5 E5 A5 . | D5 - - . . . . .
                 """,
-            Lead = Brass, Descant = null, Rhythm = "k.k. .s.s hhhhhhhh",
+            Lead = Brass,
+            Descant = null,
+            Rhythm = "k.k. .s.s hhhhhhhh",
         };
         return new Tune("Leaf Chase", 140, verse, chorus, verse with { Lead = Clarinet });
     }

@@ -31,7 +31,10 @@ public static class GardenSounds
             D5 . A4 . D5 F5 A5 . | Bb5 A5 G5 F5 D5 . F5 . | G5 . Bb4 D5 C#5 . E5 . | D5 . A4 . D4 . . .
             """)
         {
-            Lead = Marimba, Harmony = Pluck, Strum = ".x.x.x.x", BassLine = "1.5.1.5.",
+            Lead = Marimba,
+            Harmony = Pluck,
+            Strum = ".x.x.x.x",
+            BassLine = "1.5.1.5.",
             Rhythm = "k.k. .w.w hhhhhhhh",
         };
         Section chorus = verse with
@@ -41,7 +44,9 @@ public static class GardenSounds
                 A4 - C5 - F5 - E5 F5 | G5 - E5 - C5 - . . | Bb4 - D5 - G5 - F#5 G5 | A5 - F5 - D5 - . .
                 F5 . F5 G5 F5 . D5 . | C5 . C5 D5 C5 . A4 . | G#4 B4 D5 E5 G#5 - E5 - | A5 . G5 . E5 . C#5 .
                 """,
-            Lead = Clarinet, Descant = MusicBox, Rhythm = "k.k. .s.s hhhhhhhh",
+            Lead = Clarinet,
+            Descant = MusicBox,
+            Rhythm = "k.k. .s.s hhhhhhhh",
         };
         return new Tune("Rag Doll Rattle", 132, verse, chorus) { Swing = 0.1f, Room = 0.3f };
     }

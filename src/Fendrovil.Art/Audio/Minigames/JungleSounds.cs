@@ -40,8 +40,10 @@ public static class JungleSounds
             G4 . Bb4 D5 . D5 F5 G5 | E5 . G5 E5 . C5 D5 E5 | G5 Eb5 Bb4 . A4 C5 F#5 . | G5 . D5 G4 . . . .
             """)
         {
-            Strum = ".x.x.xx.", BassLine = "1--5--1-",
-            Rhythm = "k..k..k. .bb.t.bt zzzzzzzz", Fill = "k..k.... b.bbt.t.bbbbtttt",
+            Strum = ".x.x.xx.",
+            BassLine = "1--5--1-",
+            Rhythm = "k..k..k. .bb.t.bt zzzzzzzz",
+            Fill = "k..k.... b.bbt.t.bbbbtttt",
         };
         Section chorus = verse with
         {
@@ -50,7 +52,8 @@ public static class JungleSounds
                 F5 - . D5 F5 . Bb5 . | A5 - . F5 C5 . F5 . | G5 G5 . Eb5 G5 . Bb5 G5 | F5 - - D5 . . C5 D5
                 F5 - . D5 F5 . Bb5 . | C6 - . A5 F5 . A5 . | Bb5 G5 . Eb5 G5 . Bb5 . | A5 . F#5 . D5 . A4 .
                 """,
-            Lead = Flute, Descant = Marimba,
+            Lead = Flute,
+            Descant = Marimba,
         };
         return new Tune("Monkey Business", 120, verse, chorus, verse with { Lead = SteelDrum });
     }

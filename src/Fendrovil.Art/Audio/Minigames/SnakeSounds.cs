@@ -36,7 +36,9 @@ public static class SnakeSounds
             D5 E5 F5 G#5 A5 - D6 . | Bb5 A5 Bb5 F5 D5 - F5 . | G5 . Bb5 G5 E5 . C#5 E5 | D5 - - . . . . .
             """)
         {
-            Lead = Clarinet, BassLine = "1.5.8.5.", Rhythm = "k...k... ..b..bb. z.zzz.zz",
+            Lead = Clarinet,
+            BassLine = "1.5.8.5.",
+            Rhythm = "k...k... ..b..bb. z.zzz.zz",
         };
         Section chorus = verse with
         {
@@ -45,7 +47,9 @@ public static class SnakeSounds
                 A5 . C6 A5 F5 G5 A5 . | G5 . E5 G5 C5 - . . | D5 F5 Bb5 - A5 G5 F5 G5 | A5 - F5 - C5 - . .
                 Bb5 . G5 Bb5 D6 - Bb5 . | A5 . F5 A5 D5 - . . | D5 F5 Bb5 A5 G5 F5 E5 D5 | C#5 - E5 - A5 . . .
                 """,
-            Lead = Marimba, Descant = MusicBox, Rhythm = "k...k... ..c...c. zzzzzzzz",
+            Lead = Marimba,
+            Descant = MusicBox,
+            Rhythm = "k...k... ..c...c. zzzzzzzz",
         };
         return new Tune("Slinky Stroll", 118, verse, chorus) { Swing = 0.15f };
     }
@@ -59,7 +63,10 @@ public static class SnakeSounds
             E5 F#5 G5 - B4 - | C#5 D5 E5 - A4 - | G5 - F#5 - E5 - | D5 - - - . .
             """)
         {
-            Lead = Flute, Strum = ".xx", BassLine = "1..", Rhythm = "k.. .ww",
+            Lead = Flute,
+            Strum = ".xx",
+            BassLine = "1..",
+            Rhythm = "k.. .ww",
         };
         Section chorus = verse with
         {
@@ -68,7 +75,9 @@ public static class SnakeSounds
                 B5 - G5 B5 D6 - | C#6 - A5 - E5 - | A5 - F#5 A5 C#6 - | B5 - F#5 - D5 -
                 G5 A5 B5 - G5 - | F#5 G5 A5 - D5 - | E5 F#5 G5 - C#5 - | D5 - - - . .
                 """,
-            Lead = Vibes, Backing = Pad, Rhythm = "k.. zzzzzz",
+            Lead = Vibes,
+            Backing = Pad,
+            Rhythm = "k.. zzzzzz",
         };
         return new Tune("Jam Jar Waltz", 156, verse, chorus, verse with { Descant = MusicBox }) { BeatsPerBar = 3 };
     }

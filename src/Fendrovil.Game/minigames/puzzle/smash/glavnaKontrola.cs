@@ -88,7 +88,8 @@ public sealed partial class glavnaKontrola : Component
             _ when blokirajKliknaSek => null,
             KrajIgrice.Restart => Restartuj,
             KrajIgrice.Quit => Leave,
-            KrajIgrice.Leaderboard => static () => { },
+            KrajIgrice.Leaderboard => static () => { }
+            ,
             _ => null,
         };
         if (action is null)
