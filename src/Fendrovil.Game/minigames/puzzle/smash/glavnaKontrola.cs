@@ -78,6 +78,11 @@ public sealed partial class glavnaKontrola : Component
         restartujem = upaljenaPauza = KrajIgre = aktivanKrajEkran = false;
     }
 
+    /// <summary>There is no leaderboard, but its button still sounds.</summary>
+    private static void OnlyClick()
+    {
+    }
+
     private void Click(string? button)
     {
         Action? action = button switch
@@ -88,8 +93,7 @@ public sealed partial class glavnaKontrola : Component
             _ when blokirajKliknaSek => null,
             KrajIgrice.Restart => Restartuj,
             KrajIgrice.Quit => Leave,
-            KrajIgrice.Leaderboard => static () => { }
-            ,
+            KrajIgrice.Leaderboard => OnlyClick,
             _ => null,
         };
         if (action is null)
