@@ -83,6 +83,31 @@ public sealed class SpikesTests() : MinigameTest("5.Spikes", "score")
         Assert.Equal("5.Spikes", Game.Stage.Scene.Name);
     }
 
+    [Theory]
+    [InlineData(8, 4, true)]
+    [InlineData(8, 10, true)]
+    [InlineData(8, 16, true)]
+    [InlineData(7, 23, true)]
+    [InlineData(7, 10, false)]
+    public void ASingleEmptySlotLetsHerInAndOutWithAWellTimedTap(int emptySlot, int tapTick, bool passes)
+    {
+        Start();
+        SceneObject[] slots =
+            [.. Game.Stage.FindAll("Slot").Where(slot => slot.Position.X > 0).OrderBy(slot => slot.Y)];
+        foreach (SceneObject slot in slots.Where((_, index) => index != emptySlot))
+        {
+            slot.Get<Animator>().Play(SpikeRow.Extend);
+        }
+
+        Game.Press(Water);
+        Game.Release();
+        Game.Tick(tapTick - 2);
+        Game.Tap(Water);
+        Game.Until(() => Fish.progress > 0 || !Game.IsShown("HUD"), "the wall");
+        Game.Wait(0.3f);
+        Assert.Equal(passes, Game.IsShown("HUD"));
+    }
+
     private IEnumerable<float> SpikesOut(float side) => Game.Stage.FindAll(Reef.Spike)
         .Where(spike => spike.X > -0.4f && spike.Position.X * side > 0).Select(spike => spike.Position.Y);
 

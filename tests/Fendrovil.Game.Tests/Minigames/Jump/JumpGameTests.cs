@@ -115,6 +115,8 @@ public sealed class JumpGameTests : JumpTest
         }
 
         Game.Call(Pudla.ObjectName, nameof(Pudla.Ozivi));
+        Game.Call(Pudla.ObjectName, nameof(Pudla.PotvrdioSmrt));
+        Assert.Equal(1, Game.Settings.GetInt("TotalGamesPlayed"));
         Assert.True(Pudla.Mrtav);
         AssertPaid(CoinsWon, Pudla.PoeniBroj);
     }

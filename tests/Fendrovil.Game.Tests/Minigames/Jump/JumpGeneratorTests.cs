@@ -18,9 +18,10 @@ public sealed class JumpGeneratorTests : JumpTest
             {
                 Band band = kinds.Next(dice, t);
                 Spot[] spots = band.Choose(dice, t + 15);
-                Assert.True(t >= 75 || spots == Patterns.GusteObicne.Spots);
-                Assert.True(t is < 550 or >= 570 || band == Bands.LevoDesno2);
-                Assert.False(new[] { band, previous }.ToHashSet().SetEquals([Bands.GoreDole, Bands.Nestajajuce]));
+                Assert.True(t >= 75 || spots == Patterns.GenerishiGusteObicne.Spots);
+                Assert.True(t is < 550 or >= 570 || band == Bands.GenerishiLevoDesno2);
+                HashSet<Band?> neighbours = [band, previous];
+                Assert.False(neighbours.SetEquals([Bands.GenerishiGoreDole, Bands.GenerishiNestajajuce]));
                 previous = band;
                 foreach (Spot spot in spots.Where(IsFirm).OrderBy(spot => spot.Y))
                 {
@@ -33,6 +34,25 @@ public sealed class JumpGeneratorTests : JumpTest
 
         static bool IsFirm(Spot spot) => spot is not
             ({ Kind: SpotKind.Fake or SpotKind.MovingFake } or { Kind: SpotKind.Vanishing, Pomoc: Pomoc.Timed });
+    }
+
+    [Fact]
+    public void Every_pattern_is_laid_whole_and_within_the_lanes()
+    {
+        StartInEmptySky();
+        foreach (Pattern pattern in typeof(Patterns).GetFields().Select(field => field.GetValue(null)).Cast<Pattern>())
+        {
+            Generator.Lay(pattern, 20);
+            foreach ((SpotKind kind, PlatformPool pool) in Generator.Pools)
+            {
+                SceneObject[] laid = [.. pool.Deca.Members.ToArray().Where(platform => platform.IsShown)];
+                Assert.Equal(pattern.Spots.Count(spot => spot.Kind == kind && IsSeenAtOnce(spot)), laid.Length);
+                Assert.All(laid, platform => Assert.InRange(MathF.Abs(platform.X), 0, Across.L5 + 0.001f));
+                pool.Deca.HideAll();
+            }
+        }
+
+        static bool IsSeenAtOnce(Spot spot) => spot.Kind != SpotKind.Chain || spot.Pomoc == Pomoc.FirstLink;
     }
 
     [Fact]
@@ -58,7 +78,7 @@ public sealed class JumpGeneratorTests : JumpTest
         for (int band = 1; band <= 20; band++)
         {
             Generator.UseMonsters.Hide();
-            Generator.Lay(Patterns.KadSkocisSpec5, 20);
+            Generator.Lay(Patterns.GenerishiKadSkocisSpec5, 20);
             Assert.Equal(band <= 3, Generator.UseMonsters.IsShown);
         }
 

@@ -41,7 +41,7 @@ public sealed class JumpRulesTests : JumpTest
 
         for (int round = 0; round < 6; round++)
         {
-            Generator.Lay(Patterns.Pojavljivanje, 1);
+            Generator.Lay(Patterns.GenerishiPojavljivanje, 1);
             LandOn(Shown(SpotKind.Chain).Single());
             SceneObject next = Shown(SpotKind.Chain).Single();
             Assert.Equal(3.25f, next.Y);

@@ -5,6 +5,7 @@ public static class JumpBuilder
 {
     public static void Build(Scene scene)
     {
+        scene.Add(new XMLJump());
         SceneObject camera = scene.AddFlatCamera(Ramp.Sky.Base).Object;
         SceneObject paralax = SceneryBuilder.Build(scene);
         PickupsBuilder.Build(scene);

@@ -21,6 +21,7 @@ public static class MonkeysBuilder
 
     public static void Build(Scene scene)
     {
+        scene.Add(new xmlParserMajmuni());
         Camera camera = scene.AddFlatCamera(Ramp.Teal.Base);
         Jungle.Build(scene);
         AddBoundaries(scene);

@@ -37,6 +37,7 @@ public static class PostsBuilder
 
     public static void Build(Scene scene)
     {
+        scene.Add(new XMLMini());
         Camera camera = scene.AddFlatCamera(Ramp.Pink.Light);
         Motion[] clouds = Meadow.AddBackground(scene);
         AddObstacle(Meadow.AddGround(scene), Meadow.GroundY - PostLength / 2, Widgets.Everywhere.X);

@@ -87,9 +87,7 @@ public sealed partial class KontrolaRibe : Component
     {
         if (rez == ReviveTarget)
         {
-            Log.Debug(ReviveTarget);
-            revievKolajder.Hide();
-            PodesiPrviPut();
+            PodesiPrviPutNakonReviev();
         }
         else if (!KrajIgre && (rez == "" || PlayField.Any(rez.Contains)))
         {
@@ -103,6 +101,13 @@ public sealed partial class KontrolaRibe : Component
         Objashnjenje.Hide();
         pocniIgru = true;
         SetOff(rise: 0);
+    }
+
+    private void PodesiPrviPutNakonReviev()
+    {
+        Log.Debug(ReviveTarget);
+        revievKolajder.Hide();
+        PodesiPrviPut();
     }
 
     private void SetOff(float rise)

@@ -19,6 +19,7 @@ public static class SpikesBuilder
 
     public static void Build(Scene scene)
     {
+        scene.Add(new XMLSpikes());
         Camera camera = scene.AddFlatCamera(Ramp.Sky.Base);
         menjanjePozadineKamere water = camera.Object.Add(
             new menjanjePozadineKamere([.. Seascape.Palette.Select(pair => pair.Water)], Seascape.Add(scene)));

@@ -26,6 +26,7 @@ public static class SmashBuilder
 
     public static void Build(Scene scene)
     {
+        scene.Add(new xmlParserSmash());
         scene.AddFlatCamera(Ramp.Violet.Outline);
         Garden.AddBackground(scene);
         Garden.AddCarrotBed(scene);

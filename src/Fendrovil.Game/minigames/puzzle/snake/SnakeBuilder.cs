@@ -17,6 +17,7 @@ public static class SnakeBuilder
 
     public static void Build(Scene scene)
     {
+        scene.Add(new xmlSnake());
         scene.AddFlatCamera(Ramp.Green.Base).Object.Y = CameraHeight;
         Picnic.Add(scene);
         SceneObject loader = scene.AddLoader();

@@ -27,6 +27,7 @@ public static class TapTheColorBuilder
 
     public static void Build(Scene scene)
     {
+        scene.Add(new XMLTapTheColor());
         scene.AddFlatCamera(Ramp.Sky.Base);
         Pond.AddTo(scene.Add("Pond"));
         scene.AddMusic(PondSounds.Music);

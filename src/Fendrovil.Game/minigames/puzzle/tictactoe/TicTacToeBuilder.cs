@@ -20,6 +20,7 @@ public static class TicTacToeBuilder
 
     public static void Build(Scene scene)
     {
+        scene.Add(new IksOksXML());
         scene.AddFlatCamera(Ramp.Gold.Light);
         scene.AddMusic(PicnicSounds.Music);
         AudioSource click = scene.AddSound(GameSounds.Tap);

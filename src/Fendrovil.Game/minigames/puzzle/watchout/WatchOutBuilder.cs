@@ -34,6 +34,7 @@ public static class WatchOutBuilder
 
     public static void Build(Scene scene)
     {
+        scene.Add(new XMLWatchOut());
         scene.AddFlatCamera(Ramp.Sky.Light);
         SpriteRenderer sky = scene.Add("Pozadina").AddAutumnPath();
         SceneObject game = scene.Add("Kontrola", shown: false);

@@ -10,9 +10,10 @@ public sealed class BandKinds
 
     private static readonly Band[] ByNumber =
     [
-        Bands.Obicne, Bands.Lazne, Bands.Prekidaci, Bands.GoreDole, Bands.EitherLevoDesno, Bands.Obicne,
-        Bands.LevoDesno2, Bands.Nestajajuce, Bands.Nestajajuce, Bands.Obicne, Bands.Obicne, Bands.Obicne,
-        Bands.LevoDesno, Bands.LevoDesno2,
+        Bands.GenerishiObicne, Bands.GenerishiLazne, Bands.GenerishiPrekidaci, Bands.GenerishiGoreDole,
+        Bands.EitherLevoDesno, Bands.GenerishiObicne, Bands.GenerishiLevoDesno2, Bands.GenerishiNestajajuce,
+        Bands.GenerishiNestajajuce, Bands.GenerishiObicne, Bands.GenerishiObicne, Bands.GenerishiObicne,
+        Bands.GenerishiLevoDesno, Bands.GenerishiLevoDesno2,
     ];
 
     private static readonly Steps<(int From, int To)> Numbers = new(
@@ -25,7 +26,7 @@ public sealed class BandKinds
     /// <summary>Only one in three fake bands stays one; by a roll out of 100.</summary>
     private static readonly Steps<int> InPlaceOfFake = new([(33, Plain), (66, Gliders)], Fake);
 
-    private Band PrethodnaPlatforma = Bands.Obicne;
+    private Band PrethodnaPlatforma = Bands.GenerishiObicne;
 
     public Band Next(Dice dice, float height)
     {
@@ -34,13 +35,13 @@ public sealed class BandKinds
         Band band = ByNumber[number == Fake ? InPlaceOfFake.At(dice.Range(0, 100)) : number];
 
         // Lifts straight after melting clouds, or the other way round, would leave no firm footing.
-        if ((band == Bands.GoreDole && PrethodnaPlatforma == Bands.Nestajajuce)
-            || (band == Bands.Nestajajuce && PrethodnaPlatforma == Bands.GoreDole))
+        if ((band == Bands.GenerishiGoreDole && PrethodnaPlatforma == Bands.GenerishiNestajajuce)
+            || (band == Bands.GenerishiNestajajuce && PrethodnaPlatforma == Bands.GenerishiGoreDole))
         {
-            band = Bands.Obicne;
+            band = Bands.GenerishiObicne;
         }
 
-        PrethodnaPlatforma = band == Bands.LevoDesno2 ? PrethodnaPlatforma : band;
+        PrethodnaPlatforma = band == Bands.GenerishiLevoDesno2 ? PrethodnaPlatforma : band;
         return band;
     }
 }

@@ -86,8 +86,8 @@ public sealed class KontrolaPlatformi : Component
         if (PomeranjeBrojka > 0 && isFlying)
         {
             PomeranjeBrojka = 0;
-            Lay(Patterns.ObicneDokLeti, b);
-            Lay(Patterns.Jedan, t + 2);
+            Lay(Patterns.GenerishiObicneDokLeti, b);
+            Lay(Patterns.NapraviJedan, t + 2);
         }
         else if (PomeranjeBrojka > 0)
         {
@@ -96,16 +96,17 @@ public sealed class KontrolaPlatformi : Component
         else if (FederSkela > 0)
         {
             FederSkela--;
-            Lay(PudlicaSkripta.IsBoostedBeyondSpring ? Patterns.ObicneDokLeti : Patterns.LazneSpec22, b);
+            bool isFlyingHigh = PudlicaSkripta.IsBoostedBeyondSpring;
+            Lay(isFlyingHigh ? Patterns.GenerishiObicneDokLeti : Patterns.GenerisiLazneSpec22, b);
         }
         else if (SlovaBrojka > 0)
         {
             Pattern letter = --SlovaBrojka == 0 ? Patterns.ObicneSlovoL : Patterns.ObicneSlovoO;
-            Lay(isFlying ? Patterns.ObicneDokLeti : letter, b);
+            Lay(isFlying ? Patterns.GenerishiObicneDokLeti : letter, b);
         }
         else
         {
-            Lay(isFlying || PudlicaSkripta.Ozivljavanje ? Patterns.ObicneDokLeti : _kinds.Next(Dice, t), b);
+            Lay(isFlying || PudlicaSkripta.Ozivljavanje ? Patterns.GenerishiObicneDokLeti : _kinds.Next(Dice, t), b);
         }
     }
 

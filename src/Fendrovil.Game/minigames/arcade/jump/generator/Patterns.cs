@@ -13,18 +13,19 @@ public static partial class Patterns
     public static readonly Pattern StartField =
         Rows(24, i => [P(Lane(0, 3), 0.8f * (i + 1), 1), P(Lane(3, 6), 0.8f * (i + 1), 1)]);
 
-    public static readonly Pattern ObicneDokLeti = Rows(3, i => [P(AnyLane, 1.5f * i, 1)]);
+    public static readonly Pattern GenerishiObicneDokLeti = Rows(3, i => [P(AnyLane, 1.5f * i, 1)]);
 
-    public static readonly Pattern Jedan = new(P(L2, 0));
+    public static readonly Pattern NapraviJedan = new(P(L2, 0));
 
-    public static readonly Pattern GusteObicne =
+    public static readonly Pattern GenerishiGusteObicne =
         Rows(5, y => [P(Lane(0, 2), y, Toss), P(Lane(2, 4), y, Bare), P(Lane(4, 6), y, Toss)]);
 
-    public static readonly Pattern NormalObicne = Rows(5, y => [P(Lane(0, 3), y, y + 1), P(Lane(3, 6), y, y + 1)]);
+    public static readonly Pattern GenerishiNormalObicne =
+        Rows(5, y => [P(Lane(0, 3), y, y + 1), P(Lane(3, 6), y, y + 1)]);
 
-    public static readonly Pattern HardObicne = Rows(3, i => [P(AnyLane, 1.5f * i, 7)]);
+    public static readonly Pattern GenerishiHardObicne = Rows(3, i => [P(AnyLane, 1.5f * i, 7)]);
 
-    public static readonly Pattern UltraObicne = new(P(AnyLane, 0, 1), P(AnyLane, 2, 5), P(AnyLane, 4, 8));
+    public static readonly Pattern GenerishiUltraObicne = new(P(AnyLane, 0, 1), P(AnyLane, 2, 5), P(AnyLane, 4, 8));
 
     public static readonly Pattern ObicneSrce = new(
         P(0, 0, ShieldSlot), P(-1, 1), P(1, 1), P(-1.6f, 2), P(1.6f, 2), P(-1, 2.8f, MonsterSlot), P(1, 2.8f),
@@ -59,7 +60,7 @@ public static partial class Patterns
     public static readonly Pattern ObicneSlovoC = new(
         P(0, 0), P(-2, 0.2f, 1), P(2, 0.2f, 1), P(-2, 1.5f, 1), P(0, 3), P(-2, 2.8f, 1), P(2, 2.8f, MonsterSlot));
 
-    public static readonly Pattern ObicnePoslePomeranje = Rows(3, i => [P(L5, 1.5f * i, 7)]);
+    public static readonly Pattern GenerishiObicnePoslePomeranje = Rows(3, i => [P(L5, 1.5f * i, 7)]);
 
     private static Spot P(Across x, float y, int pomoc = ByHeight) => new(SpotKind.Plain, x, y, pomoc);
 

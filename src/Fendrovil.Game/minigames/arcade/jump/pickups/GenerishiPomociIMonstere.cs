@@ -4,7 +4,7 @@ namespace Fendrovil.Game.Minigames.Jump;
 /// Decides what a plain platform carries; the higher it is, the less. Each operation takes the platform's position and
 /// says whether it put anything there.
 /// </summary>
-public sealed class GenerishiPomociIMonstere(IReadOnlyDictionary<Pickup, Pool> pools) : Component
+public sealed class GenerishiPomociIMonstere(IReadOnlyDictionary<Pickup, PickupPool> pools) : Component
 {
     private const float TrampolineInBoneSlot = 0.2f;
 
@@ -32,10 +32,18 @@ public sealed class GenerishiPomociIMonstere(IReadOnlyDictionary<Pickup, Pool> p
 
     public bool PostaviFeder(Vector3 position) => Place(Pickup.Spring, position);
 
+    public bool PostaviKosku(Vector3 position) => Dice.Chance(TrampolineInBoneSlot) && PostaviTrampolinu(position);
+
+    public bool PostaviTrampolinu(Vector3 position) => Place(Pickup.Trampoline, position);
+
+    public bool PostaviElisu(Vector3 position) => Place(Pickup.Propeller, position);
+
+    public bool PostaviRaketu(Vector3 position) => Place(Pickup.Rocket, position);
+
     public bool PostaviMonstera(Vector3 position) => Place(Pickup.Monster, position);
 
     public bool Place(Pickup pickup, Vector3 position) =>
-        pools[pickup].Place(position + Vector3.UnitY * pickup.Lift) is not null;
+        pools[pickup].NamestiNaPoziciji(position + Vector3.UnitY * pickup.Lift);
 
     private static int WinningRolls(Slot slot) => slot switch
     {
@@ -50,11 +58,11 @@ public sealed class GenerishiPomociIMonstere(IReadOnlyDictionary<Pickup, Pool> p
 
     private bool Fill(Slot? slot, Vector3 position) => slot switch
     {
-        Slot.Bone => Dice.Chance(TrampolineInBoneSlot) && Place(Pickup.Trampoline, position),
+        Slot.Bone => PostaviKosku(position),
         Slot.Spring => PostaviFeder(position),
-        Slot.Trampoline => Place(Pickup.Trampoline, position),
-        Slot.Propeller => Place(Pickup.Propeller, position),
-        Slot.Rocket => Place(Pickup.Rocket, position),
+        Slot.Trampoline => PostaviTrampolinu(position),
+        Slot.Propeller => PostaviElisu(position),
+        Slot.Rocket => PostaviRaketu(position),
         Slot.Monster => PostaviMonstera(position),
         _ => false,
     };

@@ -2,9 +2,8 @@ namespace Fendrovil.Game.Minigames.Jump;
 
 /// <summary>Something that can stand on a plain platform.</summary>
 /// <param name="Name">The name of its collider, by which the pet knows it.</param>
-/// <param name="Holder">The name of its pool.</param>
 /// <param name="Lift">How far above the platform it is put.</param>
-public sealed record Pickup(string Name, string Holder, float Lift)
+public sealed record Pickup(string Name, float Lift)
 {
     public const string SpringName = "Feder";
     public const string TrampolineName = "Odskocna";
@@ -18,17 +17,17 @@ public sealed record Pickup(string Name, string Holder, float Lift)
     public const string DoubleName = "DupliPoeni";
     public const string MegaName = "MegaSize";
 
-    public static readonly Pickup Spring = new(SpringName, "FederiSve", 0.2f);
-    public static readonly Pickup Trampoline = new(TrampolineName, "TrampolineSve", 0.172f);
-    public static readonly Pickup Propeller = new(PropellerName, "EliseSve", 0.3f);
-    public static readonly Pickup Rocket = new(RocketName, "RaketeSve", 0.367f);
-    public static readonly Pickup Monster = new(MonsterName, "MonsteriSve", 0.563f);
-    public static readonly Pickup Coin = new(CoinName, "CoiniSve", 0.48f);
-    public static readonly Pickup Bone = new(BoneName, "SveKoske", 0.3f);
-    public static readonly Pickup Shield = new(ShieldName, "StitoviSve", 0.3f);
-    public static readonly Pickup Magnet = new(MagnetName, "MagnetiSve", 0.3f);
-    public static readonly Pickup Double = new(DoubleName, "DupliPoeniSve", 0.3f);
-    public static readonly Pickup Mega = new(MegaName, "MegaSizeSve", 0.3f);
+    public static readonly Pickup Spring = new(SpringName, 0.2f);
+    public static readonly Pickup Trampoline = new(TrampolineName, 0.172f);
+    public static readonly Pickup Propeller = new(PropellerName, 0.3f);
+    public static readonly Pickup Rocket = new(RocketName, 0.367f);
+    public static readonly Pickup Monster = new(MonsterName, 0.563f);
+    public static readonly Pickup Coin = new(CoinName, 0.48f);
+    public static readonly Pickup Bone = new(BoneName, 0.3f);
+    public static readonly Pickup Shield = new(ShieldName, 0.3f);
+    public static readonly Pickup Magnet = new(MagnetName, 0.3f);
+    public static readonly Pickup Double = new(DoubleName, 0.3f);
+    public static readonly Pickup Mega = new(MegaName, 0.3f);
 }
 
 /// <summary>

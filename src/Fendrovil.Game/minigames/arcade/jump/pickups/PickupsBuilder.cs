@@ -9,26 +9,31 @@ public static class PickupsBuilder
     {
         SceneObject all = scene.Add("PomociIMonsteriSve");
         all.Order = JumpLayer.Pickups;
-        Dictionary<Pickup, Pool> pools = [];
-        Add(Pickup.Spring, 16, it => Bouncer(it, Pickup.Spring, "spring", width: 0.5f));
-        Add(Pickup.Trampoline, 32, it => Bouncer(it, Pickup.Trampoline, "trampoline", width: 0.85f));
-        Add(Pickup.Propeller, 8, it => Prize(it).AddPropellerCap(-0.02f, -0.06f, 0.8f, turnsPerSecond: 1.2f));
-        Add(Pickup.Rocket, 8, it => Prize(it).AddArt("rocket", 0, 0.1f, 0.75f));
-        Add(Pickup.Monster, 12, it => Monster(it));
-        Add(Pickup.Coin, 32, it => Prize(it, glows: false).AddFitted(Icons.Coin, 0, 0, 0.44f).Glints());
-        Add(Pickup.Bone, Spares, it => Prize(it.Add(new Koska()).Object).AddArt("bone", scale: 0.8f));
-        Add(Pickup.Shield, Spares, it => Prize(it).AddArt("shield", 0, 0.1f, 0.85f));
-        Add(Pickup.Magnet, Spares, it => Prize(it).AddArt("magnet", 0, 0.1f, 0.85f));
-        Add(Pickup.Double, Spares, it => Prize(it).AddArt("double", 0, 0.1f, 0.85f));
-        Add(Pickup.Mega, Spares, it => Prize(it).AddArt("mega", 0, 0.1f, 0.85f));
+        Dictionary<Pickup, PickupPool> pools = [];
+        Add<FederiSve>(Pickup.Spring, 16, it => Bouncer(it, Pickup.Spring, "spring", width: 0.5f));
+        Add<TrampolineSve>(Pickup.Trampoline, 32, it => Bouncer(it, Pickup.Trampoline, "trampoline", width: 0.85f));
+        Add<EliseSve>(
+            Pickup.Propeller, 8, it => Prize(it).AddPropellerCap(-0.02f, -0.06f, 0.8f, turnsPerSecond: 1.2f));
+        Add<RaketeSve>(Pickup.Rocket, 8, it => Prize(it).AddArt("rocket", 0, 0.1f, 0.75f));
+        Add<MonsteriSve>(Pickup.Monster, 12, it => Monster(it));
+        Add<CoiniSve>(
+            Pickup.Coin, 32, it => Prize(it, glows: false).AddFitted(Icons.Coin, 0, 0, 0.44f).Glints());
+        Add<SveKoske>(Pickup.Bone, Spares, it => Prize(it.Add(new Koska()).Object).AddArt("bone", scale: 0.8f));
+        Add<StitoviSve>(Pickup.Shield, Spares, it => Prize(it).AddArt("shield", 0, 0.1f, 0.85f));
+        Add<MagnetiSve>(Pickup.Magnet, Spares, it => Prize(it).AddArt("magnet", 0, 0.1f, 0.85f));
+        Add<DupliPoeniSve>(Pickup.Double, Spares, it => Prize(it).AddArt("double", 0, 0.1f, 0.85f));
+        Add<MegaSizeSve>(Pickup.Mega, Spares, it => Prize(it).AddArt("mega", 0, 0.1f, 0.85f));
         all.Add(new GenerishiPomociIMonstere(pools));
 
-        // A monster's collider is on a child, so the member itself goes by another name.
-        void Add(Pickup pickup, int size, Func<SceneObject, SceneObject> build) => pools[pickup] = new Pool(
-            all.AddChild(pickup.Holder),
-            pickup == Pickup.Monster ? "MonsterHolder" : pickup.Name,
-            size,
-            (member, _) => build(member).Add(new UgasiCaleta(member)));
+        void Add<T>(Pickup pickup, int size, Func<SceneObject, SceneObject> build)
+            where T : PickupPool, new()
+        {
+            // A monster's collider is on a child, so the member itself goes by another name.
+            string name = pickup == Pickup.Monster ? "MonsterHolder" : pickup.Name;
+            SceneObject holder = all.AddChild(typeof(T).Name);
+            var stock = new Pool(holder, name, size, (member, _) => build(member).Add(new UgasiCaleta(member)));
+            pools[pickup] = holder.Add(new T { Deca = stock });
+        }
     }
 
     private static SceneObject AddMonsterArt(this SceneObject parent, float x, float y, float scale)

@@ -24,6 +24,11 @@ public sealed partial class Pudla
     /// <summary>The game ends for good.</summary>
     public void PotvrdioSmrt()
     {
+        if (GameOverEkran.IsOpen)
+        {
+            return;
+        }
+
         Log.Debug("Poginuo");
         revievEkran.Hide();
         GameResult result = Settings.PayOut(BestKey, PoeniBroj, brojSkupljenihKoina);
