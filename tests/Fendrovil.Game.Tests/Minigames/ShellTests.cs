@@ -46,6 +46,26 @@ public abstract class ShellTests(string scene, string bestKey, string player, st
     }
 
     [Fact]
+    public void AGameThatIsLeftStandsStillBehindTheLoader()
+    {
+        Start();
+        Game.Tap(Field);
+        Game.Back();
+        Game.Wait(1);
+        Vector3 paused = Place;
+        Game.Press(PauseScript.Exit);
+        Game.Release();
+        while (Game.Stage.Scene.Index != Scenes.Main)
+        {
+            Assert.Equal(paused, Place);
+            Assert.True(Game.IsShown("Loader"));
+            Game.Tick();
+        }
+
+        Assert.Equal(1, Game.Stage.Time.Scale);
+    }
+
+    [Fact]
     public void TheEndScreenIgnoresLateTapsAndLostFocusAndLeavesOnTheBackKey()
     {
         Start();

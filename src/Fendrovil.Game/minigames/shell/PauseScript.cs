@@ -52,11 +52,9 @@ public sealed class PauseScript : Component
                 CloseAndRunClock();
                 break;
             case Restart:
-                Time.Scale = 1;
                 this.RestartScene();
                 break;
             case Exit:
-                Time.Scale = 1;
                 loader.Show();
                 break;
             case Help:
@@ -68,9 +66,11 @@ public sealed class PauseScript : Component
 
     protected override bool OnBack() => this.GoBack(CloseAndRunClock);
 
+    // Leaving the scene hides the menu too. Until then the game must not run on, and end, behind the loader.
+    protected override void OnHide() => Time.Scale = 1;
+
     private void Close()
     {
-        Time.Scale = 1;
         HUD.Show();
         Object.Hide();
     }
