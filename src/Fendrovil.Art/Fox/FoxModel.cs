@@ -1,4 +1,5 @@
 using Fendrovil.Art.Painting;
+using Fendrovil.Art.Wardrobe;
 
 namespace Fendrovil.Art.Fox;
 
@@ -23,41 +24,35 @@ public static class FoxModel
     /// <summary>Like <see cref="Materials.Painted"/>, for parts that bend by their weights.</summary>
     public static Material SkinnedPaint { get; } = new(Materials.Link("skinned.vert", "painted.frag"));
 
-    /// <summary>The coat that he is born with.</summary>
-    public static Texture OwnCoat { get; } = Easel.Texture("fox/coat", 256, 512, CoatArea, easel =>
-    {
-        easel.Fill(0xFF9F45);
-        easel.Box(0, 2.1f, CoatArea.Width, 0.7f, 0xF38034);
-        easel.Gradient(new Rect(0, 1.5f, CoatArea.Width, 0.65f), 0xFF9F45, 0xF38034);
-        PaintSwatches(easel, cream: 0xFFF3E1, socks: 0x5E3E34, pink: 0xFFB1A8);
-    });
-
-    /// <summary>The amber eyes that he is born with.</summary>
-    public static Texture OwnEye { get; } = Easel.Texture("fox/eye", 128, 128, new Rect(-1, -1, 2, 2), easel =>
-    {
-        easel.Fill(0x3A2016);
-        easel.Box(-1, -1, 2, 0.3f, 0xEE9C2E);
-        easel.Gradient(new Rect(-1, -0.75f, 2, 1.1f), 0xEE9C2E, 0x3A2016);
-        easel.Hoop(0, 0, 1.2f, 0x3A2016, width: 0.52f);
-        easel.Dot(0, 0.08f, 0.6f, 0x1A1416);
-    });
-
     public static Model Body { get; } = new("fox/body", () =>
     [
         .. Head(FoxHead.Build()),
         new Part(FoxHead.BuildMouth(), SkinnedPaint).InHeadSpace(),
-        new Part(Mesh.Join(FoxBody.Build(), FoxTail.Build()), BodyFur(OwnCoat)) { Slot = BodySlot },
+        new Part(Mesh.Join(FoxBody.Build(), FoxTail.Build()), OwnFur) { Slot = BodySlot },
     ]);
 
     /// <summary>For the close-up of his teeth, which lays a picture of the open mouth over it.</summary>
     public static Model GapingHead { get; } = new("fox/gaping head", () => Head(FoxHead.BuildGaping()));
 
     public static Model Torso { get; } =
-        new("fox/torso", () => [new Part(FoxBody.Build(), BodyFur(OwnCoat)) { Slot = BodySlot }]);
+        new("fox/torso", () => [new Part(FoxBody.Build(), OwnFur) { Slot = BodySlot }]);
 
     /// <summary>A model of its own, so that a hat can hide it.</summary>
     public static Model Forelock { get; } = new(
-        "fox/forelock", () => [new Part(FoxHead.BuildForelock(), BodyFur(OwnCoat)) { Slot = BodySlot }.InHeadSpace()]);
+        "fox/forelock", () => [new Part(FoxHead.BuildForelock(), OwnFur) { Slot = BodySlot }.InHeadSpace()]);
+
+    private static Material OwnFur => BodyFur(PetTextures.Skins[0]);
+
+    /// <summary>The whole fox in one coat for good, for where no scene dresses him.</summary>
+    public static Model InCoat(Texture coat) => new($"fox in {coat}", () =>
+    [
+        .. Body.Value.Concat(Forelock.Value).Select(part => part.Slot switch
+        {
+            HeadSlot => part with { Material = FaceIn(coat) },
+            BodySlot => part with { Material = BodyFur(coat) },
+            _ => part,
+        }),
+    ]);
 
     public static Material HeadFur(Texture coat, Texture eye) => new(HeadShader, coat) { SecondTexture = eye };
 
@@ -75,6 +70,8 @@ public static class FoxModel
     /// <summary>Places a part that was modelled about the centre of the head.</summary>
     public static Part InHeadSpace(this Part part) => part with { Placement = part.Placement * Joints.HeadSpace };
 
+    private static Material FaceIn(Texture coat) => HeadFur(coat, PetTextures.Eyes[0]);
+
     /// <summary>The face's shader is the dearest in the game, so the rest of the head is plain fur.</summary>
     private static Part[] Head(Mesh head)
     {
@@ -82,8 +79,8 @@ public static class FoxModel
         return
         [
             new Part(FoxHead.BuildNose(), Materials.Painted) { Anchor = (int)Bone.Head }.InHeadSpace(),
-            new Part(face, HeadFur(OwnCoat, OwnEye)) { Slot = HeadSlot }.InHeadSpace(),
-            new Part(rest, BodyFur(OwnCoat)) { Slot = BodySlot }.InHeadSpace(),
+            new Part(face, FaceIn(PetTextures.Skins[0])) { Slot = HeadSlot }.InHeadSpace(),
+            new Part(rest, OwnFur) { Slot = BodySlot }.InHeadSpace(),
         ];
     }
 }

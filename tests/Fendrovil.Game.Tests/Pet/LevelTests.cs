@@ -1,4 +1,4 @@
-using Fendrovil.Game.Customisation;
+using Fendrovil.Art.Wardrobe;
 using Fendrovil.Game.Pet;
 using Fendrovil.Game.Rooms;
 
@@ -94,26 +94,33 @@ public sealed class LevelTests : PetTest
     [Fact]
     public void EveryLevelAnnouncesJustWhatTheCatalogueUnlocksThen()
     {
-        Category[] byIcon =
-        [
-            Catalogue.LivingWalls, Catalogue.GamesConsoles, Catalogue.ExerciseConsoles, Catalogue.KitchenWalls,
-            Catalogue.Windows, Catalogue.Fridges, Catalogue.BathroomWalls, Catalogue.Mirrors, Catalogue.BedroomWalls,
-            Catalogue.Beds, Catalogue.Lamps, Catalogue.Hats, Catalogue.Glasses, Catalogue.Skins, Catalogue.Outfits,
-            Catalogue.Eyes,
-        ];
         for (int level = 2; level <= LevelKontroler.maksimalniLevel; level++)
         {
             LevelItem row = LevelItem.Of(level)!;
             Assert.Equal(
-                Enum.GetValues<Ikonica>().Where(icon => byIcon[(int)icon].Levels.Contains(level)),
+                Enum.GetValues<Ikonica>().Where(icon => Gifts.CategoryOf(icon).Levels.Contains(level)),
                 new[] { row.icon1, row.icon2 }.Order());
-            if (byIcon[(int)row.icon1] is { Names.Count: > 0 } worn)
+            if (Gifts.CategoryOf(row.icon1) is { Names.Count: > 0 } worn)
             {
                 Assert.Equal(row.rbTekst1, worn.Names[worn.Levels.ToList().IndexOf(level)].Number);
             }
         }
 
         Assert.All(Enum.GetValues<Ikonica>(), icon => Assert.True(UnlockCard.PictureOf(icon).Bounds.Width > 0));
+    }
+
+    [Fact]
+    public void HisPageShowsTheVeryThingsThatTheNextLevelBrings()
+    {
+        Launch((Keys.Level, 17));
+        Assert.True(Game.ShowsText("17"));
+        Game.Tap("LevelDugme");
+        Model ShownOn(string card) => Game.Stage.Find(card)!.All<ModelRenderer>().Single().Model!;
+
+        Assert.Same(Outfits.All[5].Model, ShownOn("14.Odela"));
+        Assert.Equal(
+            Hats.All[5].Model.Value.Concat(Hats.All[5].Propeller!.Value).Select(part => part.Mesh),
+            ShownOn("11.Kape").Value.Select(part => part.Mesh));
     }
 
     [Fact]

@@ -39,6 +39,16 @@ public sealed class MoodTests : PetTest
         Assert.False(KontrolaProtokaKrozEkrane.aktivanBubble);
     }
 
+    [Fact]
+    public void HeStopsThinkingOfMedicineOnceHeIsCured()
+    {
+        Launch((Health, 0));
+        Game.Until(PozicijaBubbles.ToFridge, seconds: 20);
+        Needs.PopioPotionHealth();
+        Game.Tick();
+        Assert.False(Game.IsShown(PozicijaBubbles.ToFridge));
+    }
+
     [Theory]
     [InlineData(5, PetColliders.LeftArm, 9)]
     [InlineData(16, PetColliders.RightArm, 6)]

@@ -71,6 +71,21 @@ public sealed class TalkBackTests : PetTest
         Assert.False(Game.IsShown(Listener));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTalkKeyHoldsTheMicrophoneOpenOnlyWhenItIsSwitchedOn(bool isOn)
+    {
+        Speak(0, 0);
+        Game.Get<MicControlC>().buttonToSpeak = isOn;
+        foreach (bool isDown in new[] { true, false })
+        {
+            Game.SetKey(Key.T, isDown);
+            Game.Tick();
+            Assert.Equal(isOn && isDown, Game.Microphone!.IsOpen);
+        }
+    }
+
     private void Speak(float silence, float spoken)
     {
         Game.Microphone = new ScriptedMicrophone(Tone.After(silence, spoken));

@@ -2,39 +2,9 @@ using static Fendrovil.Art.Fox.Poses;
 
 namespace Fendrovil.Art.Fox;
 
-/// <summary>What a contented fox does when left alone, and how he attends to the player.</summary>
+/// <summary>How a contented fox greets the player, waits and attends.</summary>
 public static class IdleClips
 {
-    private static readonly Pose AtEase = Stand with
-    {
-        Shift = new(0.04f, -0.01f, 0),
-        Hips = new(Yaw: -5, Roll: 3),
-        Chest = new(Roll: -4),
-        Head = new(Pitch: -1, Yaw: 4, Roll: -6),
-        Face = new(Smile: 0.9f),
-    };
-
-    private static readonly Pose Glancing = Stand with
-    {
-        Shift = new(-0.03f, 0, 0),
-        Chest = new(Yaw: 7),
-        Head = new(Pitch: 5, Yaw: 17, Roll: 5),
-        BothEars = Ears.Perked,
-        Face = Faces.Curious.Looking(-0.9f, 0.5f),
-    };
-
-    private static readonly Pose Rocking = AtEase with { BothArms = Arms.Behind, Face = Faces.Beaming };
-
-    private static readonly Pose SpottingTail = Stand with
-    {
-        Chest = new(Yaw: -10),
-        Head = new(Pitch: -5, Yaw: -20, Roll: -8),
-        BothEars = Ears.Perked,
-        BothArms = Arms.Begging,
-        TailBase = new(Pitch: 24, Yaw: 78),
-        Face = Faces.Curious.Looking(1, -0.5f),
-    };
-
     private static readonly Pose Attentive = Stand with { Head = default, BothEars = Ears.Perked };
 
     private static readonly Pose Hearkening = Stand with
@@ -50,36 +20,6 @@ public static class IdleClips
     };
 
     private static readonly Pose Chatting = Stand with { RightArm = Arms.Offering, Face = new(Smile: 0.9f) };
-
-    public static FoxClip Idle { get; } = new FoxClip(Stand).Loop()
-        .Hold(1.4f).Shaking(Wiggles.Wag, 1)
-        .To(0.8f, AtEase)
-        .Hold(0.35f).Shaking(new Pose { LeftEar = new(Roll: 14) }, 2)
-        .Hold(1.5f).Shaking(Wiggles.Wag, 2)
-        .Look(0.12f, Faces.Content.Looking(-1, 0.4f))
-        .Snap(0.5f, Glancing)
-        .Hold(0.9f)
-        .To(0.5f, Stand with { Face = new(Smile: 1, Jaw: 0.3f) })
-        .Hold(1.3f).Shaking(Wiggles.Wag, 2)
-        .To(0.5f, Rocking)
-        .Hold(1.8f).Shaking(Wiggles.Sway, 1.5f).Shaking(Wiggles.Wag, 3)
-        .To(0.6f, AtEase)
-        .Hold(1)
-        .Snap(0.5f, Glancing.Mirrored())
-        .Hold(0.7f).Shaking(new Pose { RightEar = new(Roll: 12) }, 2)
-        .To(0.6f, Stand);
-
-    public static FoxClip ChaseTail { get; } = new FoxClip(Stand)
-        .Snap(0.4f, SpottingTail)
-        .Hold(0.6f).Shaking(Wiggles.Wag, 2)
-        .To(0.25f, SpottingTail with { Stretch = -0.07f, Face = Faces.Determined.Looking(1, -0.5f) })
-        .To(0.7f, SpottingTail with { BothArms = Arms.Forward, Face = Faces.Happy.Looking(1, 0) }).Stepping(4)
-        .Hold(0.7f).Stepping(4).Spinning(moves: 2, degrees: -720)
-        .Snap(0.3f, Stand with { BothArms = Arms.Flared, BothEars = Ears.Soft, Face = Faces.Dazed })
-        .Hold(0.8f).Shaking(Wiggles.Sway, 1.5f)
-        .To(0.25f, Giggle)
-        .Hold(0.5f).Shaking(Wiggles.Chuckle, 3)
-        .To(0.35f, Stand);
 
     public static FoxClip Glad { get; } = new FoxClip(Stand)
         .To(0.18f, Crouch)
@@ -119,6 +59,6 @@ public static class IdleClips
     public static FoxClip Wait { get; } = new FoxClip(Stand).Loop()
         .Hold(1.6f).Shaking(Wiggles.Wag, 2).Bobbing(Wiggles.Dip, 2)
         .To(0.7f, AtEase)
-        .Hold(1.6f).Shaking(Wiggles.Wag, 2).Bobbing(new Pose { RightLeg = new(Foot: new(Pitch: 24)) }, 4)
+        .Hold(1.6f).Shaking(Wiggles.Wag, 2).Bobbing(Wiggles.FootTap, 4)
         .To(0.7f, Stand);
 }

@@ -5,9 +5,42 @@ namespace Fendrovil.Art.Fox;
 /// <summary>Boredom, tiredness and hunger. Each keeps its mood to the end, for the next idle to carry on.</summary>
 public static class NeedClips
 {
-    private static readonly Face Listless = new(Blink: 0.42f, Smile: -0.6f, Brows: 0.6f);
+    // Level brows and one ear up: with worried brows and both ears down he would look sad instead.
+    private static readonly Face Unimpressed = new(Blink: 0.45f, Smile: -0.25f, Brows: -0.1f, Cheeks: 0.25f);
 
-    private static readonly Pose Moping = Slump with { BothArms = Arms.Behind, Face = Listless.Looking(-0.9f, 0.5f) };
+    private static readonly Pose KeptWaiting = Stand with
+    {
+        Shift = new(0.06f, -0.015f, 0),
+        Hips = new(Yaw: -6, Roll: 5),
+        Chest = new(Pitch: 2, Roll: -5),
+        Head = new(Pitch: -2, Yaw: 8, Roll: -9),
+        LeftEar = Ears.Drooping,
+        LeftArm = Arms.OnHip,
+        RightArm = Arms.OnHip,
+        RightLeg = new(new(0.09f, 0, -0.09f), new(Yaw: -34)),
+        TailBase = new(Pitch: 34, Yaw: 64),
+        Face = Unimpressed.Looking(0.4f, 0.1f),
+    };
+
+    private static readonly Pose Sighing = Slump with
+    {
+        Stretch = -0.07f,
+        Chest = new(Pitch: -12),
+        Head = new(Pitch: 12, Roll: -4),
+        LeftEar = Ears.Drooping,
+        RightEar = Ears.Soft,
+        Face = Unimpressed with { Blink = 0.55f, Jaw = 0.4f, Pout = 1, Cheeks = 0 },
+    };
+
+    private static readonly Pose CheekOnPaw = Sit with
+    {
+        Chest = new(Pitch: -10, Roll: 4),
+        Head = new(Pitch: 2, Yaw: 4, Roll: 15),
+        LeftEar = Ears.Drooping,
+        LeftArm = Arms.OnLap,
+        RightArm = Arms.OnCheek.Moved(0.02f, -0.1f, 0),
+        Face = Unimpressed.Looking(0.9f, 0.4f),
+    };
 
     private static readonly Pose Drowsy = Slump with { Face = Faces.Drowsy };
 
@@ -54,19 +87,21 @@ public static class NeedClips
         Face = Faces.Happy with { Brows = 0.7f },
     };
 
-    public static FoxClip Bored { get; } = new FoxClip(Moping).Loop()
-        .Hold(1.4f).Shaking(new Pose { LeftLeg = new(new(0.03f, 0, -0.13f), new(Pitch: 16)) }, 2)
-        .Shaking(Wiggles.Squirm, 1)
-        .To(0.7f, Moping with
+    public static FoxClip Bored { get; } = new FoxClip(KeptWaiting).Loop()
+        .Hold(1.2f).Bobbing(Wiggles.FootTap, 4)
+        .To(0.55f, KeptWaiting with
         {
-            Stretch = 0.04f,
-            Head = new(Pitch: 8),
-            Face = Listless with { Cheeks = 1, Gaze = new(0.6f, 1) },
+            Stretch = 0.05f,
+            Head = new(Pitch: 9, Roll: 6),
+            Face = Unimpressed with { Blink = 0.15f, Cheeks = 1, Gaze = new(-0.7f, 1) },
         })
-        .To(0.6f, Slump with { Stretch = -0.08f, Face = Listless with { Blink = 1, Jaw = 0.4f, Pout = 1 } })
-        .Look(0.3f, Listless)
-        .Hold(0.9f).Shaking(Wiggles.Squirm, 1).Shaking(Wiggles.Paws(new(0, 0, 0.12f), new(0, 0, -0.12f)), 1)
-        .To(0.6f, Moping);
+        .To(0.5f, Sighing)
+        .Drop(0.3f, CheekOnPaw with { Stretch = -0.08f })
+        .Snap(0.3f, CheekOnPaw)
+        .Hold(1.1f).Shaking(Wiggles.Wag, 1).Shaking(Wiggles.Toes, 2)
+        .Look(0.2f, Unimpressed)
+        .Hold(0.8f).Shaking(Wiggles.Toes, 1).Bobbing(Wiggles.Paws(new(0, 0.07f, 0), default), 3)
+        .To(0.55f, KeptWaiting);
 
     public static FoxClip NoddingOff { get; } = new FoxClip(Drowsy).Loop()
         .Hold(0.8f).Shaking(Wiggles.Sway, 0.5f)

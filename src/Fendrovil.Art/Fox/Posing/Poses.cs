@@ -13,6 +13,15 @@ public static class Poses
         Face = Faces.Content,
     };
 
+    public static readonly Pose AtEase = Stand with
+    {
+        Shift = new(0.04f, -0.01f, 0),
+        Hips = new(Yaw: -5, Roll: 3),
+        Chest = new(Roll: -4),
+        Head = new(Pitch: -1, Yaw: 4, Roll: -6),
+        Face = new(Smile: 0.9f),
+    };
+
     public static readonly Pose Wave = Stand with
     {
         Chest = new(Roll: -4),

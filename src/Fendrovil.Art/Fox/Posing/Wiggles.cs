@@ -12,6 +12,8 @@ internal static class Wiggles
     public static readonly Pose Dip = new() { Shift = new(0, -0.06f, 0), Stretch = -0.025f };
     public static readonly Pose Rub = Paws(new(0.05f, 0.05f, 0), new(-0.05f, -0.05f, 0));
     public static readonly Pose Flail = Paws(new(0, 0.2f, 0), new(0, -0.2f, 0));
+    public static readonly Pose FootTap = new() { RightLeg = new(Foot: new(Pitch: 30)) };
+    public static readonly Pose Toes = new() { BothLegs = new(Foot: new(Yaw: 20)) };
     public static readonly Pose RightWave = new() { RightArm = new(new(0.12f, -0.09f, 0), Wrist: -26) };
 
     public static readonly Pose Sway = new()

@@ -32,6 +32,13 @@ public static class Mirror
 
     public static Material Frame(int colour) => Materials.Painted with { Tint = FrameColours[colour] };
 
+    /// <summary>The mirror off its wall, in one of the frames.</summary>
+    public static Model Alone(int colour) => new($"mirror {colour}", () =>
+    [
+        .. Parts().Select(part =>
+            part.Slot == BathroomSet.Slots.MirrorFrame ? part with { Material = Frame(colour) } : part),
+    ]);
+
     internal static IEnumerable<Part> Parts()
     {
         Vector2[] glass = Oval(HalfWidth, HalfHeight, 32);

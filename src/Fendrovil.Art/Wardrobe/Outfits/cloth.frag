@@ -2,6 +2,8 @@
 #include "lighting.glsl"
 #include "shapes.glsl"
 #include "output.glsl"
+#include "figure.glsl"
+#include "mud.glsl"
 
 in vec3 restPosition;
 in vec3 markings; // x is the distance to the line of stitches inside the hem.
@@ -19,5 +21,5 @@ void main()
 
     float dashes = smoothstep(-0.6, 0.0, sin((abs(restPosition.x) - restPosition.y + restPosition.z * 0.5) * 150.0));
     colour = mix(colour, paint.rgb, 0.8 * dashes * stroke(markings.x, 0.003));
-    show(lit(colour, paint.a, 0.15), 1.0);
+    show(lit(dirt > 0.0 ? muddied(colour, restPosition.xy) : colour, paint.a, 0.15), 1.0);
 }

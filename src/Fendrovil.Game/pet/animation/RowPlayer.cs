@@ -62,13 +62,13 @@ public abstract class RowPlayer(PetBody pet) : Component
 
     protected void StartPetting()
     {
-        StopRoutine(nameof(Mazenje));
-        StartRoutine(Mazenje());
+        StopRoutine(nameof(PustiMazenjeEx1));
+        StartRoutine(PustiMazenjeEx1());
     }
 
     protected void StopPetting()
     {
-        StopRoutine(nameof(Mazenje));
+        StopRoutine(nameof(PustiMazenjeEx1));
         pustiZvuk.ZaustaviJedanZvuk(Sfx.Purr);
         pustiZvuk.ZaustaviJedanZvuk(Sfx.Giggle);
     }
@@ -125,7 +125,7 @@ public abstract class RowPlayer(PetBody pet) : Component
         }
     }
 
-    private Routine Mazenje()
+    private Routine PustiMazenjeEx1()
     {
         while (true)
         {

@@ -35,7 +35,7 @@ public static class AnimationRows
         AnimationRow.Hello => IdleClips.Hello,
         AnimationRow.Petted => TouchClips.Petted,
         AnimationRow.PettedLonger => TouchClips.Melting,
-        AnimationRow.SpecialIdle => IdleClips.ChaseTail,
+        AnimationRow.SpecialIdle => PastimeClips.ChaseTail,
         AnimationRow.Glad => IdleClips.Glad,
         AnimationRow.Bored => NeedClips.Bored,
         AnimationRow.Tired => NeedClips.NoddingOff,
@@ -92,6 +92,6 @@ public static class AnimationRows
         AnimationRow.SecondJuggleLoop => GymClips.JuggleOnOneLeg,
         AnimationRow.RestartWeights => GymClips.ReadyToLift,
         AnimationRow.RestartJuggling => GymClips.ReadyToJuggle,
-        _ => IdleClips.Idle,
+        _ => PastimeClips.Idle,
     };
 }

@@ -21,7 +21,7 @@ public sealed partial class PetBody
     /// <summary>Its speed is the propeller's.</summary>
     public Animator PropelerKapaAnim { get; }
 
-    /// <summary>How muddy his fur is, from 0 to 1.</summary>
+    /// <summary>How muddy he is, from 0 to 1.</summary>
     public float Dirt
     {
         get => _puppet.Rig.Dirt;
@@ -66,7 +66,7 @@ public sealed partial class PetBody
             field = value;
             PaintFur();
         }
-    } = FoxModel.OwnCoat;
+    } = PetTextures.Skins[0];
 
     public Texture Eyes
     {
@@ -76,7 +76,7 @@ public sealed partial class PetBody
             field = value;
             PaintFur();
         }
-    } = FoxModel.OwnEye;
+    } = PetTextures.Eyes[0];
 
     private void Dress()
     {

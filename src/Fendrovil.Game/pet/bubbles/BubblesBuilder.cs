@@ -3,7 +3,9 @@ namespace Fendrovil.Game.Pet;
 /// <summary>Builds the thought bubbles.</summary>
 public static class BubblesBuilder
 {
-    private const float X = 2;
+    /// <summary>Between his ears, clear of the consoles and the buttons on either side.</summary>
+    private const float X = 0.4f;
+
     private const float ShownSeconds = 4;
 
     private static readonly (Bubble Bubble, string Picture, string Button)[] Thoughts =

@@ -14,7 +14,7 @@ public enum Bubble
     GymIsOpen = 11,
 }
 
-/// <summary>Shows the thought bubbles beside the pet's head, one at a time.</summary>
+/// <summary>Shows the thought bubbles over the pet's head, one at a time, and only while their need lasts.</summary>
 public sealed class KontrolaBubbles : Component
 {
     [Wired] private readonly KontrolaAnimacija animacije = null!;
@@ -30,4 +30,20 @@ public sealed class KontrolaBubbles : Component
     }
 
     public void UgasiSveBubbles() => bubbles.Show(null);
+
+    protected override void OnFrame()
+    {
+        bool isMet = bubbles.Shown switch
+        {
+            Bubble.Sick => !KontrolaEnergija.bolestanJe,
+            Bubble.Dirty => !KontrolaEnergija.prljavJe,
+            Bubble.DirtyTeeth => !KontrolaEnergija.prljaviZubi,
+            Bubble.Bored => !KontrolaEnergija.smorenJe,
+            _ => false,
+        };
+        if (isMet)
+        {
+            UgasiSveBubbles();
+        }
+    }
 }

@@ -1,6 +1,6 @@
 namespace Fendrovil.Game.Pet;
 
-/// <summary>Puts a bubble level with the pet's head, and lets a tap on it lead to what he is thinking of.</summary>
+/// <summary>Puts a bubble above the pet's head, and lets a tap on it lead to what he is thinking of.</summary>
 public sealed class PozicijaBubbles : Component
 {
     public const string ToKitchen = "IcoKuhinjaBubble";
@@ -16,11 +16,11 @@ public sealed class PozicijaBubbles : Component
     /// </summary>
     private static readonly (float YPoz, float Kitchen, float Bathroom, float Bedroom)[] Heights =
     [
-        (1, 0.7f, -0.82f, 0.51f),
-        (1.05f, 0.7f, -0.87f, 0.36f),
-        (1.2f, 0.5f, -0.82f, 0.2f),
-        (1.05f, 0.7f, -0.87f, 0),
-        (1.6f, 0, -0.55f, 0),
+        (2.35f, 0.7f, -0.82f, 0.51f),
+        (2.45f, 0.7f, -0.87f, 0.36f),
+        (2.6f, 0.5f, -0.82f, 0.2f),
+        (2.75f, 0.7f, -0.87f, 0),
+        (3.35f, 0, -0.55f, 0),
     ];
 
     [Wired] private readonly KontrolaZvuka kojiZvuk = null!;

@@ -10,7 +10,8 @@ public sealed class LevelRing(SceneObject badge, SpriteRenderer bar, SceneObject
     private const float Settled = 0.001f;
     private const float PulseSeconds = 1;
 
-    private bool _isRising;
+    /// <summary>Cleared while the ring rises, so that each rise pulses once.</summary>
+    private bool mozeAnimacija = true;
 
     public static LevelRing AddTo(SceneObject parent)
     {
@@ -28,13 +29,13 @@ public sealed class LevelRing(SceneObject badge, SpriteRenderer bar, SceneObject
     public void Show(int level, float fill, float goal)
     {
         bool isRising = goal - fill > Settled;
-        if (isRising && !_isRising)
+        if (isRising && mozeAnimacija)
         {
             StartRoutine(Tween(PulseSeconds, Pulse));
         }
 
-        centarKocke.IsShown = _isRising = isRising;
-        centarKocke.Roll = -360 * MathF.Min(goal, 1);
+        mozeAnimacija = !isRising;
+        PodesiKocku(isRising, goal);
         bar.Fill = MathF.Min(fill, NearlyFull);
         number.ShowNumber(level);
     }
@@ -46,6 +47,9 @@ public sealed class LevelRing(SceneObject badge, SpriteRenderer bar, SceneObject
     }
 
     protected override void OnHide() => ZaustaviAnimaciju();
+
+    private void PodesiKocku(bool isShown, float share) =>
+        (centarKocke.IsShown, centarKocke.Roll) = (isShown, -360 * MathF.Min(share, 1));
 
     private void Pulse(float progress) => badge.Scale = 1 + 0.14f * Ease.Wobble(progress);
 }

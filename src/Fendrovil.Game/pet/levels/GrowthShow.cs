@@ -1,7 +1,7 @@
 namespace Fendrovil.Game.Pet;
 
 /// <summary>The pet's growth on its screen: he cheers, tingles, shoots up in a burst of stars, and shows off.</summary>
-public sealed class GrowthShow(PetPortrait ZuvikSkaleRaste, Label stageName, ParticleSystem swirl) : Component
+public sealed class GrowthShow(PodesiAvataraKadRaste ZuvikSkaleRaste, Label stageName, ParticleSystem swirl) : Component
 {
     /// <summary>When he shoots up, counted from the screen's opening.</summary>
     public const float GrowsAt = 5.1f;

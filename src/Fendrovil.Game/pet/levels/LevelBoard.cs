@@ -13,8 +13,8 @@ public sealed class LevelBoard(Label number, int levelsAhead = 0) : Component
         number.ShowNumber(level);
         if (LevelItem.Of(level) is { } row)
         {
-            Cards?.First.Show(row.icon1, this.Entry(TextSet.ImenaItema, row.rbTekst1));
-            Cards?.Second.Show(row.icon2, this.Entry(TextSet.ImenaItema, row.rbTekst2));
+            Cards?.First.Show(row.icon1, level, this.Entry(TextSet.ImenaItema, row.rbTekst1));
+            Cards?.Second.Show(row.icon2, level, this.Entry(TextSet.ImenaItema, row.rbTekst2));
             NovacTekst?.Text = $"+{row.brNovcica}";
         }
     }

@@ -42,8 +42,7 @@ public sealed class LevelInfoEkran : Component
     {
         PodesiTekstVelicineZuvika();
         ShowName();
-        upaliti.IsShown = LevelKontroler.level >= LevelKontroler.maksimalniLevel;
-        zaGasenje.IsShown = !upaliti.IsShown;
+        PodesiEkran();
         kojiZvuk.PustiLoop(Sfx.LevelInfoMusic);
     }
 
@@ -70,6 +69,12 @@ public sealed class LevelInfoEkran : Component
             kojiZvuk.PustiZvuk(Sfx.SoftTick);
             action();
         }
+    }
+
+    private void PodesiEkran()
+    {
+        upaliti.IsShown = LevelKontroler.level >= LevelKontroler.maksimalniLevel;
+        zaGasenje.IsShown = !upaliti.IsShown;
     }
 
     private void PodesiTekstVelicineZuvika()

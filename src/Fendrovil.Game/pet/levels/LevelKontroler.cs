@@ -52,6 +52,7 @@ public sealed class LevelKontroler : Component
         level = Math.Max(1, Settings.GetInt(Keys.Level, 1));
         Settings.SetInt(Keys.Level, level);
         Settings.SetInt(Keys.GrowthStage, Growth.StageOf(Settings));
+        ring.Show(level, fill: 0, goal: 0);
     }
 
     protected override void OnFrame()

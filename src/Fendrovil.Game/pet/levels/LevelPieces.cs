@@ -24,18 +24,18 @@ internal static class LevelPieces
 
     extension(SceneObject parent)
     {
-        /// <summary>The wallpaper, and the pet on a podium in front of turning rays.</summary>
+        /// <summary>The backdrop, and the pet on a podium in front of turning rays.</summary>
         /// <param name="home">Where he lives while the screen is hidden.</param>
-        public PetPortrait AddStage(SceneObject home, Ramp ramp, float floorY, float size, params AnimationRow[] rows)
+        public PodesiAvataraKadRaste AddStage(SceneObject home, Ramp ramp, float floorY, float size, params AnimationRow[] rows)
         {
             SceneObject scenery = parent.AddChild("Scenery", z: SceneryDepth);
-            scenery.AddWallpaper(ramp);
+            scenery.AddWallpaper(ramp, Picture("backdrop"));
             scenery.AddSprite(Icons.Rays, 0, floorY + 1.9f, 2.1f).Spins(-8).Opacity = 0.6f;
             scenery.AddSprite(Picture("podium"), 0, floorY);
 
             SceneObject stand = parent.AddChild("Stand", 0, floorY, PetDepth);
             stand.Scale = size;
-            return stand.AddChild("Portrait").Add(new PetPortrait(home) { Rows = rows });
+            return stand.AddChild("Portrait").Add(new PodesiAvataraKadRaste(home) { Rows = rows });
         }
 
         /// <summary>A title that pops in under falling confetti.</summary>

@@ -60,7 +60,7 @@ public static class LevelUpBuilder
         });
     }
 
-    private static void AddGrowth(SceneObject screen, PetPortrait portrait)
+    private static void AddGrowth(SceneObject screen, PodesiAvataraKadRaste portrait)
     {
         AddGifts(screen, AddFrame(screen, UiText.GrowingUp));
         ParticleSystem tingle = screen.AddChild("Tingle", y: FloorY + 0.8f).Add(new ParticleSystem(Tingle));
@@ -73,9 +73,10 @@ public static class LevelUpBuilder
     private static void AddPotion(SceneObject screen, Label number)
     {
         SceneObject prize = screen.AddChild("Prize", y: CardsY).PopsIn(0.8f);
-        var card = new UnlockCard(prize) { Icon = Sprite.Load("food/potion-energy") };
+        var card = new UnlockCard(prize);
+        card.Face.AddSprite(Sprite.Load("food/potion-energy"), 0, UnlockCard.PictureY, 1.05f).Bobs(0.03f);
         card.Name.Says(UiText.LevelPotion);
-        card.Object.AddLabel(Lettering.Title(Ramp.Violet), 0.72f, -0.05f, 0.8f, 0.55f).Text = "+1";
+        card.Face.AddLabel(Lettering.Title(Ramp.Violet), 0.72f, -0.05f, 0.8f, 0.55f).Text = "+1";
         screen.Add(new LevelBoard(number));
     }
 }

@@ -39,9 +39,9 @@ public sealed class NeedNotifications : Component
         DateTime now = Clock.Now;
         ZakaziNotifikacije(now);
         ZakaziNotifikacijuTrening(now);
-        ZakaziFinalnuNotifikacijuBezUslova(Sick, HealthAway * energije.VratiEnergijuZdravlja());
-        ZakaziFinalnuNotifikacijuBezUslova(AfterAWeek, 7 * SecondsPerDay);
-        ZakaziFinalnuNotifikacijuBezUslova(AfterTenDays, 10 * SecondsPerDay);
+        ZakaziNotifikacijuBolestan();
+        ZakaziNotifikacijuZaSedamDana();
+        ZakaziNotifikacijuZaDesetDana();
         ZakaziNotifikacijuStvari(now);
     }
 
@@ -76,6 +76,14 @@ public sealed class NeedNotifications : Component
             ZakaziFinalnuNotifikacijuBezUslova(GymOpen, seconds + ShortestDelay);
         }
     }
+
+    private void ZakaziNotifikacijuBolestan() =>
+        ZakaziFinalnuNotifikacijuBezUslova(Sick, HealthAway * energije.VratiEnergijuZdravlja());
+
+    private void ZakaziNotifikacijuZaSedamDana() => ZakaziFinalnuNotifikacijuBezUslova(AfterAWeek, 7 * SecondsPerDay);
+
+    private void ZakaziNotifikacijuZaDesetDana() =>
+        ZakaziFinalnuNotifikacijuBezUslova(AfterTenDays, 10 * SecondsPerDay);
 
     private void ZakaziNotifikacijuStvari(DateTime now)
     {

@@ -24,6 +24,7 @@ public sealed class MicControlC(AudioSource source) : Component
     private const float sourceVolume = 80;
     private const float PragCula = 50;
     private const int amountSamples = 256;
+    private const float mRefTime = 10;
 
     [Wired] private readonly slusanjeIsmaranje SlushanjeSkripta = null!;
 
@@ -40,6 +41,12 @@ public sealed class MicControlC(AudioSource source) : Component
 
     /// <summary>How far into the recording the last sound lies, in seconds.</summary>
     private float _lastSoundAt;
+
+    /// <summary>When the held key last started a recording.</summary>
+    private float _keyRecordingSince;
+
+    /// <summary>For trying a microphone out: it also runs for as long as the T key is held.</summary>
+    public bool buttonToSpeak { get; set; }
 
     public void ProveriSlushanje()
     {
@@ -70,6 +77,11 @@ public sealed class MicControlC(AudioSource source) : Component
 
     protected override void OnFrame()
     {
+        if (buttonToSpeak)
+        {
+            FollowTalkKey();
+        }
+
         if (source.Voice.Recording is not { IsLive: true } recording
             || GetAveragedVolume() * sensitivity * (sourceVolume / 10) <= PragCula)
         {
@@ -84,6 +96,20 @@ public sealed class MicControlC(AudioSource source) : Component
             Log.Debug("Cuo je nesto");
             StopRoutine(nameof(Slushaj));
             SlushanjeSkripta.ProverioSlushanje(cuo: true);
+        }
+    }
+
+    private void FollowTalkKey()
+    {
+        if (Input.KeyPressed(Key.T) || (Input.KeyHeld(Key.T) && Time.Now - _keyRecordingSince >= mRefTime))
+        {
+            _keyRecordingSince = Time.Now;
+            StopMicrophone();
+            StartMicrophone();
+        }
+        else if (Input.KeyReleased(Key.T))
+        {
+            StopMicrophone();
         }
     }
 

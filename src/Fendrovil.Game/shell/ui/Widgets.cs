@@ -72,9 +72,10 @@ public static class Widgets
         }
 
         /// <summary>The background of a whole screen: sun rays and paw prints in one of the palette's hues.</summary>
-        public SceneObject AddWallpaper(Ramp ramp)
+        /// <param name="picture">Another design, drawn in violet.</param>
+        public SceneObject AddWallpaper(Ramp ramp, Sprite? picture = null)
         {
-            SceneObject wallpaper = parent.AddSprite(ramp.Dye(Piece("wallpaper"), Ramp.Violet));
+            SceneObject wallpaper = parent.AddSprite(ramp.Dye(picture ?? Piece("wallpaper"), Ramp.Violet));
             wallpaper.LocalScale = new Vector3(MathF.Max(1, parent.Scene.HudCamera.Aspect / 0.75f), 1, 1);
             return wallpaper;
         }

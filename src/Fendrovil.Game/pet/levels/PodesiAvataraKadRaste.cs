@@ -4,7 +4,7 @@ namespace Fendrovil.Game.Pet;
 /// Borrows the pet from the rooms while its screen is shown, so that he appears there just as he is dressed. His feet
 /// stand on its object, and its scale is his size.
 /// </summary>
-public sealed class PetPortrait(SceneObject home) : Component
+public sealed class PodesiAvataraKadRaste(SceneObject home) : Component
 {
     /// <summary>Whatever the room had him doing has been called off by then.</summary>
     private const float SettleSeconds = 0.1f;
