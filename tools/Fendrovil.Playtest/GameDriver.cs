@@ -137,6 +137,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Dies with no notice: what has not reached the disk is lost.</summary>
     public void Kill()
     {
+        Microphone?.Close();
         Settings.Abandon();
         Settings = SettingsStore.Open(_saves, _log);
         _game = null;

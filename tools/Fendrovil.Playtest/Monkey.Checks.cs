@@ -23,6 +23,8 @@ public sealed partial class Monkey
 
     private Room? ShownRoom => _game.Get<KontrolaEkranaHUD>().sobe2D.Shown;
 
+    private FullScreen? ShownScreen => _game.Get<KontrolaFullScreenEkrana>().ekraniFullScreen.Shown;
+
     private Vector3 EyePosition => _game.Stage.Scene.MainCamera.Object.Position;
 
     private void Inspect()
@@ -34,13 +36,13 @@ public sealed partial class Monkey
 
         if (!IsInHouse)
         {
+            Require(_game.Microphone is not { IsOpen: true }, "the microphone is open outside the house");
             return;
         }
 
         _homeView ??= EyePosition;
-        FullScreen? screen = _game.Get<KontrolaFullScreenEkrana>().ekraniFullScreen.Shown;
         Dialog? dialog = _game.Get<KontrolaDijaloga>().dijaloziSvi.Shown;
-        Visited.UnionWith(new Enum?[] { ShownRoom, screen, dialog }.OfType<Enum>()
+        Visited.UnionWith(new Enum?[] { ShownRoom, ShownScreen, dialog }.OfType<Enum>()
             .Select(view => $"{view.GetType().Name}.{view}"));
         foreach (Need need in _game.Get<KontrolaEnergija>().Needs)
         {
@@ -54,6 +56,8 @@ public sealed partial class Monkey
         }
 
         Settles(() => !sounds.IsPlaying(Sfx.LevelInfoMusic) || ShownRoom is null, "the music to end", FadingSeconds);
+        Settles(() => !sounds.IsPlaying(Sfx.NeedsToilet) || ShownRoom is not null, "his whine to end", FadingSeconds);
+        Settles(() => (ShownRoom is null) != (ShownScreen is null), "one room or one screen", FadingSeconds);
     }
 
     /// <summary>With nothing open over the room, nothing may still be as a dialog or an activity left it.</summary>

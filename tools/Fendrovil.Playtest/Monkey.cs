@@ -30,6 +30,7 @@ public sealed partial class Monkey
             (400, TapSomething), (120, () => game.Tap(Anywhere(), _dice.Range(0.02f, 0.5f))), (140, Drag),
             (20, Pinch), (150, () => game.Wait(_dice.Range(0.1f, 3))), (40, HoldKey), (25, game.Back),
             (15, () => game.Type(_dice.Pick(Words))), (12, LookAway), (3, JumpClock), (2, game.Quit), (2, game.Kill),
+            (40, Flurry),
         ];
         _moves = [.. table.SelectMany(row => Enumerable.Repeat(row.Move, row.Weight))];
     }
@@ -121,6 +122,16 @@ public sealed partial class Monkey
         _game.Move(Anywhere(), 0.3f);
         _game.Stage.Input.TouchUp(1, Anywhere());
         _game.Release();
+    }
+
+    /// <summary>Taps quicker than the game can answer, which finds what is still live on its way out.</summary>
+    private void Flurry()
+    {
+        foreach (Vector2 point in (Vector2[])[Something(), Something(), Something()])
+        {
+            _game.Tap(point, hold: 0);
+            _game.Tick(_dice.Range(0, 6));
+        }
     }
 
     private void HoldKey()

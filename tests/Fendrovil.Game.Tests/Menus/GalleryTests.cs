@@ -8,6 +8,16 @@ namespace Fendrovil.Game.Tests;
 public sealed class GalleryTests : PhotoTest
 {
     [Fact]
+    public void AWhineThatBeginsDuringTheFlashDoesNotFollowIntoTheGallery()
+    {
+        Game.LaunchToHouse(settings => settings.SetInt("EnergijaKupatilo", 0));
+        Game.Tap(HouseRoom.PhotoButton);
+        Game.Get<KontrolaZvuka>().PustiZvuk(Art.Audio.Sfx.NeedsToilet);
+        Game.Until(Gallery, 1);
+        Assert.False(Game.Get<KontrolaZvuka>().IsPlaying(Art.Audio.Sfx.NeedsToilet));
+    }
+
+    [Fact]
     public void ThreePhotosArePagedRoundBothEndsAndDeletedDownToNone()
     {
         Launch();

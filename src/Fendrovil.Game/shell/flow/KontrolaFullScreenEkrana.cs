@@ -7,6 +7,7 @@ public sealed class KontrolaFullScreenEkrana : Component
 {
     [Wired] private readonly KontrolaAnimacija animacije = null!;
     [Wired] private readonly KontrolaBubbles bubbleKontrola = null!;
+    [Wired] private readonly KontrolaZvuka pustiZvuk = null!;
 
     public OneOf<FullScreen> ekraniFullScreen { get; } = new();
 
@@ -14,6 +15,9 @@ public sealed class KontrolaFullScreenEkrana : Component
     {
         animacije.StopIdling();
         bubbleKontrola.UgasiSveBubbles();
+
+        // Only his next idle would end this loop, and he has none behind a screen.
+        pustiZvuk.ZaustaviJedanZvuk(Sfx.NeedsToilet);
         ekraniFullScreen.Show(ekran);
     }
 
