@@ -7,7 +7,6 @@ namespace Fendrovil.Desktop.Platform;
 /// <summary>Shows the game in the window. The last whole picture briefly stands in for a half-made one.</summary>
 internal sealed class WindowDisplay : IDisplay
 {
-    private static readonly Colour Bars = 0x24124F;
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(0.3);
     private static readonly TimeSpan LongestHoldForScene = TimeSpan.FromSeconds(2);
 
@@ -55,7 +54,7 @@ internal sealed class WindowDisplay : IDisplay
 
     public void ShowAgain()
     {
-        _canvas.Present(_window.Picture, Bars);
+        _canvas.Present(_window.Picture);
         _window.Swap();
     }
 

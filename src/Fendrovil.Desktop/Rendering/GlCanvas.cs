@@ -104,7 +104,7 @@ public sealed class GlCanvas : ICanvas
     }
 
     /// <summary>Copies the kept picture into an area of the window, and fills the rest with bars.</summary>
-    public void Present(PixelBox area, Colour bars) => _surface.Present(area, bars);
+    public void Present(PixelBox area) => _surface.Present(area);
 
     /// <summary>The kept picture.</summary>
     internal Bitmap Read() => _surface.Read();

@@ -10,6 +10,9 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
 {
     private const uint Samples = 4;
 
+    /// <summary>What shows beside the picture, and around a view that does not fill it.</summary>
+    private static readonly Colour Bars = 0x24124F;
+
     private Frame? _smooth;
     private Frame? _still;
     private Frame _plain = new(gl, width, height);
@@ -26,7 +29,7 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
     /// <summary>The view has a background of its own, and nothing has been drawn on it yet.</summary>
     public bool IsBlank => _background is not null;
 
-    public void Begin() => BeginView(Whole, Colour.Black);
+    public void Begin() => BeginView(Whole, Bars);
 
     public void BeginView(PixelBox viewport, Colour? background)
     {
@@ -106,11 +109,11 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
 
     public Bitmap Read() => _kept.Read();
 
-    public void Present(PixelBox area, Colour bars)
+    public void Present(PixelBox area)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Disable(EnableCap.ScissorTest);
-        gl.ClearColor(bars.R, bars.G, bars.B, 1);
+        gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         _kept.CopyTo(0, Whole, area);
     }

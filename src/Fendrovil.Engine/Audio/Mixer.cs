@@ -54,9 +54,6 @@ public sealed partial class Mixer
         }
     }
 
-    /// <summary>In decibels; 0 until it is set.</summary>
-    public float GetParameter(string name) => _parameters.GetValueOrDefault(name);
-
     /// <summary>Moves every voice on by so much unscaled time, and takes in what the microphone heard.</summary>
     public void Tick(float seconds)
     {
@@ -153,7 +150,7 @@ public sealed partial class Mixer
 
     private float GainOf(Voice voice)
     {
-        float decibels = voice.Group is { } group ? GetParameter(group) : 0;
+        float decibels = voice.Group is { } group ? _parameters.GetValueOrDefault(group) : 0;
         return decibels <= Silence ? 0 : ListenerVolume * MathF.Pow(10, decibels / 20);
     }
 }

@@ -43,7 +43,7 @@ internal sealed class Playback(Voice voice)
 
     private bool IsLive => _recording is { IsLive: true };
 
-    private float Level => _isStopped || IsPaused || Voice.IsMuted ? 0 : Voice.Volume * _volume;
+    private float Level => _isStopped || IsPaused ? 0 : Voice.Volume * _volume;
 
     private Waveform? ReadySamples => _sound is { IsReady: true } ? _sound.Value : _recording?.Waveform;
 

@@ -20,8 +20,6 @@ public sealed class Voice
 
     public bool Loops { get; set; }
 
-    public bool IsMuted { get; set; }
-
     /// <summary>The name of the mixer parameter that attenuates this voice.</summary>
     public string? Group { get; set; }
 

@@ -23,7 +23,11 @@ public sealed partial class Sprite(string name, Func<string> svg) : Resource<str
 
     /// <summary>A white square of one unit, to be tinted and stretched.</summary>
     public static Sprite Blank { get; } = new("blank", () =>
-        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-48 -48 96 96" data-slice="8 8 8 8"><rect x="-48" y="-48" width="96" height="96" fill="#FFF"/></svg>""");
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-48 -48 96 96" data-slice="8 8 8 8">
+          <rect x="-48" y="-48" width="96" height="96" fill="#FFF"/>
+        </svg>
+        """);
 
     /// <summary>Where the picture lies around its pivot, in world units with y up.</summary>
     public Rect Bounds => Measure().Bounds;

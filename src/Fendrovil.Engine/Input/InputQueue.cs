@@ -105,6 +105,9 @@ public sealed class InputQueue
     {
         switch (next.Kind)
         {
+            case Kind.Text when _typed.Contains(Enter):
+                // What follows is for whichever field has the keyboard next.
+                return false;
             case Kind.Text:
                 _typed += next.Text;
                 return true;
@@ -136,7 +139,8 @@ public sealed class InputQueue
 
     private bool TryEndTouches()
     {
-        if (_touches.Exists(static touch => touch.Phase == TouchPhase.Began))
+        // A key forgotten in the tick of its press would read as released, and Alt+Escape would quit the game.
+        if ((KeysChanged & KeysHeld) != 0 || _touches.Exists(static touch => touch.Phase == TouchPhase.Began))
         {
             return false;
         }

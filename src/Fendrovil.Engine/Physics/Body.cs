@@ -1,19 +1,14 @@
 namespace Fendrovil.Engine;
 
-/// <summary>Lets physics move its object in the xy plane. It never turns it.</summary>
+/// <summary>Lets physics move its object in the xy plane, as a mass of 1 that neither turns nor bounces.</summary>
 public sealed class Body : Component
 {
     public Vector2 Velocity { get; set; }
-
-    public float Mass { get; init; } = 1;
 
     public float GravityScale { get; set; } = 1;
 
     /// <summary>The share of its speed that it loses in a second.</summary>
     public float Drag { get; set; }
-
-    /// <summary>From 0, which stops dead against a solid, to 1, which keeps its speed.</summary>
-    public float Bounciness { get; init; }
 
     /// <summary>Moved only by its transform, though it still sets off triggers. Turning this on stops it.</summary>
     public bool IsKinematic
@@ -26,10 +21,7 @@ public sealed class Body : Component
         }
     }
 
-    public void AddImpulse(Vector2 impulse) => Velocity += IsKinematic ? Vector2.Zero : impulse / Mass;
-
-    /// <summary>Pushes for one tick.</summary>
-    public void AddForce(Vector2 force) => AddImpulse(force * GameTime.Step);
+    public void AddImpulse(Vector2 impulse) => Velocity += IsKinematic ? Vector2.Zero : impulse;
 
     protected override void OnShow() => Stage.Physics.Add(this);
 

@@ -84,11 +84,9 @@ public sealed class PhysicsWorld
             Report(pair.A, pair.B, static (component, other) => component.OnCollision(other));
         }
 
-        foreach ((Collider a, Collider b, bool began) in _triggers.FindChanges())
+        foreach ((Collider a, Collider b) in _triggers.FindNew())
         {
-            Report(a, b, began
-                ? static (component, other) => component.OnTriggerEnter(other)
-                : static (component, other) => component.OnTriggerExit(other));
+            Report(a, b, static (component, other) => component.OnTriggerEnter(other));
         }
     }
 

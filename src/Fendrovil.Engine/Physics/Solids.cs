@@ -30,7 +30,7 @@ internal sealed class Solids
         Fixture fixture = collider.IsBall
             ? twin.CreateCircle(shape.Radius, density: 1)
             : twin.CreateRectangle(shape.HalfSize.X * 2, shape.HalfSize.Y * 2, density: 1, default);
-        (fixture.Friction, fixture.Restitution) = (0, collider.Body?.Bounciness ?? 0);
+        fixture.Friction = 0;
         (twin.Tag, twin.FixedRotation, twin.SleepingAllowed) = (collider, true, false);
         _twins.Add((collider, twin));
     }
@@ -100,7 +100,7 @@ internal sealed class Solids
 
         if (body is not null)
         {
-            twin.Mass = body.Mass;
+            twin.Mass = 1;
             twin.LinearVelocity = ToAether(body.Velocity);
         }
     }

@@ -1,16 +1,16 @@
 namespace Fendrovil.Engine;
 
 /// <summary>
-/// Finds the overlaps that begin and end in each step. They are tested here and not by Aether, so that they also fire
+/// Finds the overlaps that begin in each step. They are tested here and not by Aether, so that they also fire
 /// in the very step in which a collider is shown or moved by its transform.
 /// </summary>
 internal sealed class Triggers
 {
     private readonly List<Collider> _colliders = [];
     private readonly List<Footprint> _shapes = [];
+    private readonly List<(Collider A, Collider B)> _begun = [];
     private List<(Collider A, Collider B)> _before = [];
     private List<(Collider A, Collider B)> _now = [];
-    private readonly List<(Collider A, Collider B, bool Began)> _changes = [];
 
     public void Add(Collider collider) => _colliders.Add(collider);
 
@@ -29,14 +29,20 @@ internal sealed class Triggers
     }
 
     /// <summary>The list is good until the next call.</summary>
-    public List<(Collider A, Collider B, bool Began)> FindChanges()
+    public List<(Collider A, Collider B)> FindNew()
     {
         (_before, _now) = (_now, _before);
         FindOverlaps();
-        _changes.Clear();
-        AddChanges(_now, _before, began: true);
-        AddChanges(_before, _now, began: false);
-        return _changes;
+        _begun.Clear();
+        foreach ((Collider A, Collider B) pair in _now)
+        {
+            if (!_before.Contains(pair))
+            {
+                _begun.Add(pair);
+            }
+        }
+
+        return _begun;
     }
 
     private void FindOverlaps()
@@ -60,17 +66,6 @@ internal sealed class Triggers
                 {
                     _now.Add((a, b));
                 }
-            }
-        }
-    }
-
-    private void AddChanges(List<(Collider A, Collider B)> pairs, List<(Collider A, Collider B)> unlessIn, bool began)
-    {
-        foreach ((Collider a, Collider b) in pairs)
-        {
-            if (!unlessIn.Contains((a, b)))
-            {
-                _changes.Add((a, b, began));
             }
         }
     }

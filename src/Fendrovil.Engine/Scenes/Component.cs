@@ -174,10 +174,6 @@ public abstract partial class Component
     {
     }
 
-    protected internal virtual void OnTriggerExit(Collider other)
-    {
-    }
-
     /// <summary>This object's solid collider ran into another, or was run into.</summary>
     protected internal virtual void OnCollision(Collider other)
     {

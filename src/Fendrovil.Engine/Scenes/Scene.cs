@@ -14,20 +14,21 @@ public sealed class Scene
     internal Scene(Stage stage, SceneRecipe recipe)
     {
         Stage = stage;
-        Recipe = recipe;
+        (Index, Name) = (recipe.Index, recipe.Name);
         Root = new SceneObject(this, recipe.Name);
         recipe.Build(this);
         _isBuilt = true;
-        WireIfBuilt(Root);
+        foreach (Component component in Root.All<Component>())
+        {
+            WireIfBuilt(component);
+        }
     }
 
     public Stage Stage { get; }
 
-    public SceneRecipe Recipe { get; }
+    public int Index { get; }
 
-    public int Index => Recipe.Index;
-
-    public string Name => Recipe.Name;
+    public string Name { get; }
 
     public SceneObject Root { get; }
 
@@ -66,19 +67,11 @@ public sealed class Scene
         Root.RefreshActivity();
     }
 
-    internal void WireIfBuilt(SceneObject top)
+    internal void WireIfBuilt(Component component)
     {
-        if (!_isBuilt)
+        foreach (FieldInfo field in _isBuilt ? WiredAttribute.FieldsOf(component.GetType()) : [])
         {
-            return;
-        }
-
-        foreach (Component component in top.All<Component>())
-        {
-            foreach (FieldInfo field in WiredAttribute.FieldsOf(component.GetType()))
-            {
-                field.SetValue(component, Single(field.FieldType, askedBy: component.GetType().Name));
-            }
+            field.SetValue(component, Single(field.FieldType, askedBy: component.GetType().Name));
         }
     }
 

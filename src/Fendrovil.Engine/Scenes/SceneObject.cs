@@ -37,22 +37,6 @@ public sealed partial class SceneObject
 
     public IReadOnlyList<SceneObject> Children => _children;
 
-    /// <summary>Its own switch. Setting it runs the show or hide steps of everything below, inside the call.</summary>
-    public bool IsShown
-    {
-        get;
-        set
-        {
-            field = value;
-            RefreshActivity();
-        }
-    } = true;
-
-    /// <summary>Shown, with all its ancestors, in the scene that is playing.</summary>
-    public bool IsActive { get; private set; }
-
-    public bool IsDestroyed { get; private set; }
-
     /// <summary>
     /// Added to its parent's. The higher sum is drawn over the lower and pressed first, whatever its depth.
     /// </summary>
@@ -67,10 +51,6 @@ public sealed partial class SceneObject
     public Rect? Clip { get; set; }
 
     internal List<Component> Components => _components;
-
-    public void Show() => IsShown = true;
-
-    public void Hide() => IsShown = false;
 
     /// <summary>Makes a child. At equal order and depth, what is added later lies on top.</summary>
     public SceneObject AddChild(string name, float x = 0, float y = 0, float z = 0, bool shown = true)
@@ -88,7 +68,6 @@ public sealed partial class SceneObject
         SceneObject copy = AddChild(template.CloneName, shown: false);
         copy.Position = position;
         template.Build(copy);
-        Scene.WireIfBuilt(copy);
         copy.Show();
         return copy;
     }
@@ -98,13 +77,9 @@ public sealed partial class SceneObject
     {
         component.Object = this;
         _components.Add(component);
-        if (IsActive)
-        {
-            Scene.WireIfBuilt(this);
-            component.Create();
-            component.Refresh();
-        }
-
+        Scene.WireIfBuilt(component);
+        component.Create();
+        component.Refresh();
         return component;
     }
 
@@ -164,9 +139,6 @@ public sealed partial class SceneObject
     /// <summary>From now on it outlives every change of scene.</summary>
     public void KeepAcrossScenes() => Scene.Survivors.Add(this);
 
-    /// <summary>Removes it, with everything below, at the end of the tick.</summary>
-    public void Destroy() => Scene.Stage.RemoveLater(this);
-
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
     internal void Notify<T>(Action<Component, T> notice, T argument)
@@ -177,21 +149,6 @@ public sealed partial class SceneObject
             {
                 _components[i].Guarded(notice, argument);
             }
-        }
-    }
-
-    internal void DestroyNow()
-    {
-        Hide();
-        MarkDestroyed();
-        Parent?._children.Remove(this);
-    }
-
-    internal void RefreshActivity()
-    {
-        if (IsActive != ShouldBeActive)
-        {
-            ApplyActivity();
         }
     }
 
@@ -214,70 +171,6 @@ public sealed partial class SceneObject
     }
 
     private int Depth => Parent is null ? 0 : Parent.Depth + 1;
-
-    private bool ShouldBeActive =>
-        IsShown && !IsDestroyed && (Parent?.IsActive ?? (Scene.Root == this && Scene.IsPlaying));
-
-    private void ApplyActivity()
-    {
-        // All flags first, so that every step already sees the whole change.
-        MarkActivity();
-        if (IsActive)
-        {
-            Visit(static component => component.Create());
-        }
-
-        Visit(static component => component.Refresh());
-    }
-
-    private void MarkActivity()
-    {
-        if (IsActive == ShouldBeActive)
-        {
-            return;
-        }
-
-        IsActive = !IsActive;
-        if (IsActive)
-        {
-            Scene.Stage.Names.Add(Name, this);
-        }
-        else
-        {
-            Scene.Stage.Names.Remove(this);
-        }
-
-        foreach (SceneObject child in _children)
-        {
-            child.MarkActivity();
-        }
-    }
-
-    // A step may add or move objects, so this walks by index and looks again at a place whose child has left.
-    private void Visit(Action<Component> step)
-    {
-        for (int i = 0; i < _components.Count; i++)
-        {
-            step(_components[i]);
-        }
-
-        for (int i = 0; i < _children.Count; i++)
-        {
-            SceneObject child = _children[i];
-            child.Visit(step);
-            if (i >= _children.Count || _children[i] != child)
-            {
-                i--;
-            }
-        }
-    }
-
-    private void MarkDestroyed()
-    {
-        IsDestroyed = true;
-        _components.ForEach(static component => component.End());
-        _children.ForEach(static child => child.MarkDestroyed());
-    }
 
     private void MoveTo(Scene scene)
     {

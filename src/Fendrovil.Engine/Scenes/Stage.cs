@@ -108,7 +108,6 @@ public sealed class Stage
         {
             Steps.Run(Step.OnPhysicsStep, static component => component.OnPhysicsStep());
             Physics.Advance(Time.Delta);
-            Scheduler.Resume(WaitKind.PhysicsStep);
         }
 
         _backKey.Offer(Input, Steps[Step.OnBack], Time.Tick);

@@ -3,7 +3,6 @@ namespace Fendrovil.Engine;
 internal enum WaitKind
 {
     Time,
-    PhysicsStep,
     EndOfFrame,
 }
 
@@ -12,8 +11,6 @@ public readonly struct Wait
 {
     /// <summary>Until the next tick, also while the time scale is 0.</summary>
     public static Wait Frame => new() { IsRealTime = true };
-
-    public static Wait PhysicsStep => new() { Kind = WaitKind.PhysicsStep };
 
     public static Wait EndOfFrame => new() { Kind = WaitKind.EndOfFrame };
 

@@ -59,7 +59,7 @@ public sealed class MixerTests
         [
             (_voice.Stop, _voice.Play),
             (_voice.Pause, _voice.Resume),
-            (() => _voice.IsMuted = true, () => _voice.IsMuted = false),
+            (() => _voice.Volume = 0, () => _voice.Volume = 1),
             (() => _mixer.ListenerVolume = 0, () => _mixer.ListenerVolume = 1),
             (() => _mixer.IsSuspended = true, () => _mixer.IsSuspended = false),
             (() => _mixer.SetParameter("talk", -80), () => _mixer.SetParameter("talk", 0)),

@@ -70,6 +70,30 @@ public sealed class InputTests
         Assert.Equal((kept, !typed.Contains('\n')), (field.Text, field.IsEditing));
     }
 
+    [Fact]
+    public void WhatIsTypedRightAfterEnterReachesTheNextField()
+    {
+        var rig = new Rig((_, scene) => Array.ForEach(["A", "B"], name =>
+            scene.Add(name).Add(new TextField(scene.Add(new Label(new TextStyle(20, 0), Vector2.One)), maxLength: 3))));
+        (TextField second, TextField first) = (rig["A"].Get<TextField>(), rig["B"].Get<TextField>());
+        first.Submitted += second.BeginEditing;
+        first.BeginEditing();
+        Array.ForEach(["a", "\n", "b"], rig.Stage.Input.Type);
+        rig.Tick(2);
+        Assert.Equal(("a", "b"), (first.Text, second.Text));
+    }
+
+    [Fact]
+    public void AnEscapeThatTakesTheFocusAwayIsNoBackKey()
+    {
+        var rig = new Rig((rig, scene) => scene.Add("A").Add(new Probe(rig)));
+        rig.Read();
+        rig.Stage.Input.KeyDown(Key.Back);
+        rig.Stage.Input.ReleaseAll();
+        rig.Tick(3);
+        Assert.Equal("", rig.Read());
+    }
+
     private static void NoteClicks(Probe probe)
     {
         if (probe.Input.WasPressed || probe.Input.WasReleased)

@@ -123,6 +123,13 @@ public sealed class LifecycleTests
     }
 
     [Fact]
+    public void AComponentAddedToAHiddenObjectDuringPlayIsWiredToo()
+    {
+        var rig = new Rig((rig, scene) => scene.Add("A").Add(new Probe(rig)));
+        Assert.Same(rig["A"].Get<Probe>(), rig.Stage.Scene.Add("B", shown: false).Add(new Needy()).Probe);
+    }
+
+    [Fact]
     public void ACrossFadeBlendsAndATriggeredClipFiresItsEventOnce()
     {
         var rig = new Rig((_, scene) => scene.Add("A"));

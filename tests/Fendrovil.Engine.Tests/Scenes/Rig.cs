@@ -98,8 +98,6 @@ internal sealed class Probe(Rig rig) : Component
 
     protected override void OnTriggerEnter(Collider other) => Note($"enter:{other.Name}");
 
-    protected override void OnTriggerExit(Collider other) => Note($"exit:{other.Name}");
-
     protected override void OnCollision(Collider other) => Note($"hit:{other.Name}");
 
     protected override void OnParticleHit(SceneObject other) => Note($"wet:{other.Name}");

@@ -50,7 +50,10 @@ public sealed class SpaceTests
         rig.Tick(3);
         foam.X = 0.8f;
         rig.Tick(3);
-        Assert.Equal("Foam(Clone).start Foam(Clone).enter:Dirt Foam(Clone).exit:Dirt", rig.Read());
+        Assert.Equal("Foam(Clone).start Foam(Clone).enter:Dirt", rig.Read());
+        foam.X = 0.6f;
+        rig.Tick();
+        Assert.Equal("Foam(Clone).enter:Dirt", rig.Read());
 
         void Furnish(SceneObject copy)
         {
