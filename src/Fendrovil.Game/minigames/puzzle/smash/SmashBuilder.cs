@@ -74,6 +74,9 @@ public static class SmashBuilder
         var breed = Breed.Of(kind);
         SceneObject zombie = kontrola.holderZombija.AddChild($"Zombi{breed.Word}{index}", shown: false);
         SceneObject figure = breed.AddTo(zombie);
+
+        // Nobody may hide the sleeper. Only his picture comes forward: a tap on an overlap still favours the other.
+        figure.Order = breed == Breed.Sleeper ? 1 : 0;
         if (coins > 0)
         {
             Figures.AddLoot(figure);
