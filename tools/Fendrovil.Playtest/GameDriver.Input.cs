@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Fendrovil.Playtest;
 
 // A target is "x,y" in fractions of the screen from the bottom left, or an object's name. A point is in pixels.
@@ -107,6 +105,6 @@ public sealed partial class GameDriver
     private SceneObject Named(string name) => Stage.Find(name) ?? throw new PlaytestFailure($"{name} is not shown");
 
     private Vector2? Fractions(string target) => target.Split(',') is [var x, var y]
-        ? new Vector2(float.Parse(x, CultureInfo.InvariantCulture), float.Parse(y, CultureInfo.InvariantCulture)) * ScreenSize
+        ? new Vector2(Script.Number(x), Script.Number(y)) * ScreenSize
         : null;
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Fendrovil.Desktop.Host;
 using Fendrovil.Desktop.Platform;
 using Fendrovil.Game;
 using Fendrovil.Game.Shell;
@@ -19,12 +20,13 @@ public sealed partial class GameDriver : IDisposable
     private readonly bool _ownsFolder;
     private FendrovilGame? _game;
 
-    /// <param name="dataFolder">With none, the save is kept in memory and photos in a folder that is removed after.</param>
+    /// <param name="dataFolder">With none, the save is kept in memory, and photos in a temporary folder.</param>
     public GameDriver(string? dataFolder = null, TextWriter? verbose = null)
     {
         _ownsFolder = dataFolder is null;
-        DataFolder = (dataFolder is null ? Directory.CreateTempSubdirectory("fendrovil") : Directory.CreateDirectory(dataFolder))
-            .FullName;
+        DataFolder = dataFolder is null
+            ? Directory.CreateTempSubdirectory("fendrovil").FullName
+            : Directory.CreateDirectory(dataFolder).FullName;
         _saves = dataFolder is null ? new MemorySaveFolder() : new DiskSaveFolder(DataFolder);
         _log = new Log(verbose, _errors.Enqueue, Warnings.Enqueue);
         Settings = SettingsStore.Open(_saves, _log);
@@ -52,8 +54,11 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Takes the place of the environment's variables.</summary>
     public Dictionary<string, string> Configuration { get; } = [];
 
-    /// <summary>Another host than the one that allows everything.</summary>
-    public Func<FendrovilGame, INativeActivity>? Host { get; set; }
+    /// <summary>From the next launch on.</summary>
+    public HostManner Host { get; set; }
+
+    /// <summary>The system's, from which a first launch takes its language.</summary>
+    public string Locale { get; set; } = "en";
 
     public string DataFolder { get; }
 
@@ -62,7 +67,7 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The live store; before a launch, the save that the launch will find.</summary>
     public SettingsStore Settings { get; private set; }
 
-    public List<Notification> Notifications { get; } = [];
+    public NotificationList Notifications { get; } = [];
 
     public List<Uri> OpenedLinks { get; } = [];
 
@@ -90,6 +95,7 @@ public sealed partial class GameDriver : IDisposable
         Settings.Asked += KeyAsked;
         Statics.Reset();
         Sounds.Clear();
+        var consents = new Consents(Settings, Cameras);
         var devices = new Devices
         {
             ScreenSize = ScreenSize,
@@ -99,14 +105,18 @@ public sealed partial class GameDriver : IDisposable
             Display = Display ?? new OffscreenDisplay(ScreenSize),
             WallClock = Clock,
             Microphone = Microphone,
-            Cameras = Cameras,
+            Cameras = Host switch { HostManner.Allows => Cameras, HostManner.Asks => consents, _ => null },
             OpenLink = OpenedLinks.Add,
             Configuration = Configuration.GetValueOrDefault,
         };
         devices.Mixer.Started += Sounds.Add;
-        _game = new FendrovilGame(devices, Host ?? (game => new ScriptedHost(game, Notifications)), Seed, IsTestMode);
+        _game = new FendrovilGame(devices, MakeHost, Seed, IsTestMode);
         Tick();
         return this;
+
+        INativeActivity MakeHost(FendrovilGame game) => Host == HostManner.Asks
+            ? new DesktopHost(game, consents, Notifications, Locale)
+            : new ScriptedHost(game, Host, Notifications, Locale);
     }
 
     /// <summary>Launches as a player who has had the tutorial and the volume hint, and waits for the house.</summary>

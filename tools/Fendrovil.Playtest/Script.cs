@@ -13,17 +13,17 @@ internal sealed class Script(GameDriver game)
         {
             try
             {
-                Do(line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+                Do(line.Split('#')[0].Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries));
             }
             catch (Exception failure)
             {
-                string reason = failure is PlaytestFailure or FormatException or IOException ? failure.Message : $"{failure}";
-                throw new PlaytestFailure($"{file}:{index + 1}: {reason}");
+                bool isForeseen = failure is PlaytestFailure or FormatException or IOException;
+                throw new PlaytestFailure($"{file}:{index + 1}: {(isForeseen ? failure.Message : failure)}");
             }
         }
     }
 
-    private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+    public static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
     private static int Whole(string word) => int.Parse(word, CultureInfo.InvariantCulture);
 
@@ -90,14 +90,15 @@ internal sealed class Script(GameDriver game)
     {
         (bool holds, string? actual) = claim switch
         {
-            ["scene", var scene] => (scene == game.Stage.Scene.Name || scene == $"{game.Stage.Scene.Index}", game.Stage.Scene.Name),
+            ["scene", var scene] =>
+                (scene == game.Stage.Scene.Name || scene == $"{game.Stage.Scene.Index}", game.Stage.Scene.Name),
             ["running"] => (game.IsRunning, null),
             ["exited"] => (!game.IsRunning, null),
             ["shown", var name] => (game.IsShown(name), null),
             ["hidden", var name] => (!game.IsShown(name), null),
             ["key", var key, .. var value] => (Matches(Stored(key), Text(value)), Stored(key) ?? "nothing"),
-            ["ints", var key, var values] =>
-                (game.Settings.GetInts(key).SequenceEqual(Wholes(values)), string.Join(',', game.Settings.GetInts(key))),
+            ["ints", var key, var values] when game.Settings.GetInts(key) is var stored =>
+                (stored.SequenceEqual(Wholes(values)), string.Join(',', stored)),
             ["text", .. var text] =>
                 (game.ShowsText(Text(text)), string.Join(" | ", game.VisibleLabels().Select(label => label.Text))),
             ["sound", var number] => (game.Sounds.Contains(SoundTable.Get((Sfx)Whole(number))), null),

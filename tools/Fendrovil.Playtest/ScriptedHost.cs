@@ -3,27 +3,30 @@ using Fendrovil.Game.Shell;
 
 namespace Fendrovil.Playtest;
 
-public sealed record Notification(string Text, int Id, int DelaySeconds);
-
-/// <summary>A host that has already been given every permission, and keeps the notifications in a list.</summary>
-internal sealed class ScriptedHost(FendrovilGame game, List<Notification> pending) : INativeActivity
+/// <summary>A host that asks the player nothing, because its manner has settled every permission beforehand.</summary>
+internal sealed class ScriptedHost(FendrovilGame game, HostManner manner, NotificationList pending, string locale)
+    : INativeActivity
 {
     public void PokrenutMotor()
     {
-        game.Stage.Post(Komunikacija.ObjectName, nameof(Komunikacija.PodesiJezik), Languages.English);
-        game.Stage.Post(Komunikacija.ObjectName, nameof(Komunikacija.UpaliIgru), Komunikacija.StartWord);
-        game.Stage.Post(Komunikacija.ObjectName, nameof(Komunikacija.ImaPermisiju), Komunikacija.Microphone);
+        if (manner != HostManner.Silent)
+        {
+            Tell(nameof(Komunikacija.PodesiJezik), Languages.ForLocale(locale));
+            Tell(nameof(Komunikacija.UpaliIgru), Komunikacija.StartWord);
+            Tell(
+                manner == HostManner.Allows ? nameof(Komunikacija.ImaPermisiju) : nameof(Komunikacija.NemaPermisiju),
+                Komunikacija.Microphone);
+        }
     }
 
-    public void BrisiSveNotifikacije() => pending.Clear();
+    public void BrisiSveNotifikacije() => pending.CancelAll();
 
     public void RazneFunkcije(string word, string language) => game.Interrupt();
 
-    public bool CheckMicPermision() => game.Stage.Devices.Microphone is not null;
+    public bool CheckMicPermision() => manner == HostManner.Allows && game.Stage.Devices.Microphone is not null;
 
-    public void NotifikacijaStandardna(string text, int id, int delaySeconds)
-    {
-        pending.RemoveAll(notification => notification.Id == id);
-        pending.Add(new Notification(text, id, delaySeconds));
-    }
+    public void NotifikacijaStandardna(string text, int id, int delaySeconds) =>
+        pending.Schedule(text, id, delaySeconds);
+
+    private void Tell(string callback, string argument) => game.Stage.Post(Komunikacija.ObjectName, callback, argument);
 }

@@ -1,6 +1,6 @@
 namespace Fendrovil.Playtest;
 
-/// <summary>A microphone that hears a given recording from its start each time it is opened, and then silence.</summary>
+/// <summary>A microphone that hears a given recording from its start whenever it is opened, then silence.</summary>
 public sealed class ScriptedMicrophone(float[] recording) : IMicrophone
 {
     private const int SamplesPerTick = Sound.SampleRate / GameTime.TicksPerSecond;

@@ -6,7 +6,7 @@ namespace Fendrovil.Desktop.Host;
 /// What the player has answered about the microphone and the cameras: null until asked. It also stands between the
 /// game and the cameras, of which the game sees none without a yes.
 /// </summary>
-public sealed class Consents(SettingsStore settings, ICameras cameras) : ICameras
+public sealed class Consents(SettingsStore settings, ICameras? cameras) : ICameras
 {
     private const string MicrophoneKey = "HostMicrophone";
     private const string SecondOfferKey = "HostMicrophoneOfferedAgain";
@@ -24,14 +24,14 @@ public sealed class Consents(SettingsStore settings, ICameras cameras) : ICamera
         set => settings.Switch(CameraKey, value == true);
     }
 
-    public bool ShouldAskForCamera => Camera is null && cameras.List().Count > 0;
+    public bool ShouldAskForCamera => Camera is null && cameras?.List().Count > 0;
 
     /// <summary>After a refusal the microphone is offered once more, and then never again.</summary>
     public bool TakeSecondOffer() => settings.MarkFirstTime(SecondOfferKey);
 
-    public IReadOnlyList<CameraInfo> List() => Camera == true ? cameras.List() : [];
+    public IReadOnlyList<CameraInfo> List() => Camera == true ? cameras?.List() ?? [] : [];
 
-    public ICameraFeed? Open(int index) => Camera == true ? cameras.Open(index) : null;
+    public ICameraFeed? Open(int index) => Camera == true ? cameras?.Open(index) : null;
 
     private bool? Answer(string key) => settings.Has(key) ? settings.IsOn(key, byDefault: false) : null;
 }

@@ -9,8 +9,7 @@ namespace Fendrovil.Desktop.Host;
 /// is used, and keeps its notifications.
 /// </summary>
 /// <param name="locale">The system's, such as "pt_BR".</param>
-public sealed class DesktopHost(
-    FendrovilGame game, Consents consents, DesktopNotifications notifications, string locale)
+public sealed class DesktopHost(FendrovilGame game, Consents consents, INotifications notifications, string locale)
     : INativeActivity
 {
     private bool HasMicrophone => game.Stage.Devices.Microphone is { IsPresent: true };

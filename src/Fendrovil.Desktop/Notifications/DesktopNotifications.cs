@@ -6,12 +6,11 @@ namespace Fendrovil.Desktop.Notifications;
 /// The game's side of local notifications: it leaves them in the data folder for the
 /// <see cref="NotificationCourier"/>, who outlives it. Trouble is logged and never thrown.
 /// </summary>
-public sealed class DesktopNotifications(string dataFolder, TimeProvider time, Log log)
+public sealed class DesktopNotifications(string dataFolder, TimeProvider time, Log log) : INotifications
 {
     private readonly NotificationQueue _queue = new(Path.GetFullPath(Path.Combine(dataFolder, "notifications")));
     private bool _hasStartedCourier;
 
-    /// <summary>Shows the text after the delay, in place of a pending notification with the same id.</summary>
     public void Schedule(string text, int id, int delaySeconds) => Attempt(() =>
     {
         _queue.Put(new PendingNotification(id, time.GetUtcNow().AddSeconds(delaySeconds), text));

@@ -1,4 +1,3 @@
-using Fendrovil.Desktop.Host;
 using Fendrovil.Desktop.Input;
 using Fendrovil.Game.Menus;
 using Fendrovil.Game.Pet;
@@ -100,8 +99,7 @@ public sealed class SelfieTests : PhotoTest
     [InlineData("RefuseDugme", false)]
     public void TheCameraIsAskedForOnceAndPhotosWorkEitherWay(string answer, bool isLive)
     {
-        Game.Cameras = new Gate(() => new Consents(Game.Settings, _cameras));
-        WithoutReminders.Install(Game, "en", _cameras);
+        (Game.Cameras, Game.Host) = (_cameras, HostManner.Asks);
         Launch();
         Game.Tap(Opener);
         Game.Wait(1);
@@ -167,13 +165,6 @@ public sealed class SelfieTests : PhotoTest
     }
 
     /// <summary>Stands for cameras that can only be made once the launch has opened its store.</summary>
-    private sealed class Gate(Func<ICameras> cameras) : ICameras
-    {
-        public IReadOnlyList<CameraInfo> List() => cameras().List();
-
-        public ICameraFeed? Open(int index) => cameras().Open(index);
-    }
-
     /// <summary>A back camera that lies on its side, and an upright front one.</summary>
     private sealed class FakeCameras : ICameras
     {

@@ -74,6 +74,18 @@ public sealed class NewsletterTests
             """);
     }
 
+    [Fact]
+    public void InTestModeTheZKeyTranslatesTheFormWithItsPlaceholders()
+    {
+        using GameDriver game = new GameDriver { IsTestMode = true }.LaunchToHouse();
+        game.Call("KontrolaProtokaKrozEkrane", "UpaliSubscribeEkran");
+        game.Stroke(Key.Z);
+        TextEntry[] french = Texts.Read(TextSet.Subscription, "Francuski");
+        Assert.All(
+            [NewsletterText.Send, NewsletterText.NamePlaceholder],
+            entry => Assert.True(game.ShowsText(french[(int)entry].Text)));
+    }
+
     private static GameDriver FilledForm()
     {
         GameDriver game = new GameDriver { IsTestMode = true }.LaunchToHouse();

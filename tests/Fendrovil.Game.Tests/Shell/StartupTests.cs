@@ -9,7 +9,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void TheFirstLaunchWritesTheDefaultsAndLaterOnesGoToTheHouse()
     {
-        UseDesktopHost("de_AT.UTF-8");
+        (_game.Host, _game.Locale) = (HostManner.Asks, "de_AT.UTF-8");
         _game.Run("""
             launch
             wait 1
@@ -32,7 +32,7 @@ public sealed class StartupTests : IDisposable
     [Fact]
     public void WithASilentHostTheGameStartsInEnglishAfterThreeSeconds()
     {
-        _game.Host = _ => new SilentHost();
+        _game.Host = HostManner.Silent;
         _game.Run("""
             set tutorijal111 string sss
             set Sesija int 2
@@ -51,7 +51,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("RefuseDugme", false)]
     public void ARefusedMicrophoneIsOfferedOnceMoreAndNeverOpenedWithoutAYes(string secondAnswer, bool listens)
     {
-        UseDesktopHost("en");
+        _game.Host = HostManner.Asks;
         _game.Microphone = new ScriptedMicrophone([]);
         _game.Settings.Mark("tutorijal111");
         _game.Settings.Mark("PrikazaoVolumeDijalog");
@@ -68,11 +68,51 @@ public sealed class StartupTests : IDisposable
     [InlineData("241h", "RewardDijalog", "back")]
     public void TheSecondLaunchGreetsWithTheClockStoppedUntilTheDialogCloses(string away, string dialog, string close)
     {
-        _game.Run($"set tutorijal111 string sss\nlaunch\nwait 1\nexpect hidden {dialog}\nquit\naway {away}\nlaunch\nuntil {dialog}\nwait 1");
+        _game.Run($"set tutorijal111 string sss\nlaunch\nwait 1\nexpect hidden {dialog}\nquit");
+        _game.Run($"away {away}\nlaunch\nuntil {dialog}\nwait 1");
         Assert.Equal(0, _game.Stage.Time.Scale);
         _game.Run($"{close}\nexpect hidden {dialog}\nexpect running");
         Assert.Equal(1, _game.Stage.Time.Scale);
         _game.Run($"quit\nlaunch\nwait 1\nexpect hidden {dialog}");
+    }
+
+    [Fact]
+    public void AHostThatRefusesLeadsToTheHouseWithTheMicrophoneShut()
+    {
+        (_game.Host, _game.Microphone) = (HostManner.Refuses, new ScriptedMicrophone([]));
+        _game.LaunchToHouse();
+        Assert.False(OpensMicrophone());
+    }
+
+    [Theory]
+    [InlineData("tap OkDugme")]
+    [InlineData("tap xDugmeError")]
+    [InlineData("back")]
+    public void EveryWayOutOfTheErrorDialogLoadsTheGame(string close)
+    {
+        _game.Host = HostManner.Silent;
+        _game.Launch().Get<ErrorDijalog>().Object.Show();
+        _game.Run($"wait 0.5\nexpect scene 0\n{close}\nwait 0.2\nexpect scene 10");
+    }
+
+    [Fact]
+    public void AnIntroLoaderThatIsLeftOnScreenHandsOverHalfASecondAfterContinue()
+    {
+        _game.Host = HostManner.Silent;
+        _game.Launch().Stage.Scene.AddIntroLoader().Show();
+        _game.Stage.Find(nameof(LoaderTut))!.Hide();
+        _game.Run("wait 0.1\ntap ContinueDugme\nexpect sound 0\nwait 0.4\nexpect scene 0\nwait 0.3\nexpect scene 1");
+    }
+
+    [Theory]
+    [InlineData("ar", 0)]
+    [InlineData("pt_BR", 2)]
+    [InlineData("xx", 4)]
+    public void TheLoaderShowsTheLogoOfTheLanguage(string locale, int logo)
+    {
+        _game.Locale = locale;
+        _game.Launch().Until(nameof(LoaderTut));
+        Assert.Equal(logo, Assert.Single(_game.Get<LoaderTut>().logoi.Index(), each => each.Item.IsActive).Index);
     }
 
     [Fact]
@@ -98,14 +138,4 @@ public sealed class StartupTests : IDisposable
         _game.Tick();
         return _game.Microphone!.IsOpen;
     });
-
-    private void UseDesktopHost(string locale) =>
-        WithoutReminders.Install(_game, locale, new NoCameras());
-
-    private sealed class NoCameras : ICameras
-    {
-        public IReadOnlyList<CameraInfo> List() => [];
-
-        public ICameraFeed? Open(int index) => null;
-    }
 }

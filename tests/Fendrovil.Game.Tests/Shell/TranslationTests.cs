@@ -54,7 +54,7 @@ public sealed class TranslationTests
     {
         using var game = new GameDriver();
         List<Use> uses = [.. UsesIn(game.Launch().Stage.Scene.Root)];
-        foreach (SceneRecipe recipe in Scenes.All(() => new SilentHost()).Skip(1))
+        foreach (SceneRecipe recipe in Scenes.All(() => throw new NotSupportedException()).Skip(1))
         {
             uses.AddRange(UsesIn(game.Load(recipe.Name).Stage.Scene.Root));
         }

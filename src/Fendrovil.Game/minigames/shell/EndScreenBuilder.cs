@@ -21,7 +21,8 @@ public static class EndScreenBuilder
     /// <param name="delay">See <see cref="KrajIgrice.Delay"/>.</param>
     public static KrajIgrice AddEndScreen(this Scene scene, SceneObject loader, string eventWord, float delay = 0)
     {
-        SceneObject screen = scene.AddOverlay("KrajEkran");
+        SceneObject screen = scene.AddOverlay(KontrolaPozadinskogZvuka.EndScreenName);
+        screen.Add(new KontrolaPozadinskogZvuka());
         screen.AddBackdrop(colour: Colour.Clear);
         SceneObject curtain = screen.AddChild("Curtain", shown: false);
         return screen.Add(new KrajIgrice

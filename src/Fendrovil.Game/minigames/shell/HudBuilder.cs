@@ -6,15 +6,22 @@ public static class HudBuilder
     /// <summary>The beat of the tapping hand, for pictures that move along with it.</summary>
     public const float TapSeconds = Hints.TapSeconds;
 
+    /// <summary>The upper edge of the screen, from which the display grows.</summary>
+    private const float Top = 5;
+
     extension(Scene scene)
     {
         /// <param name="ramp">Outlines the score and colours the button.</param>
         public GameHud AddGameHud(Ramp ramp, string pauseButton = GameHud.PauseButton, string name = "HUD")
         {
             SceneObject hud = scene.AddOverlay(name, Layer.Hud, shown: true);
-            Label coins = hud.AddLeftEdge().AddCoinCounter(0.48f, GameHud.Row);
-            Label score = hud.AddNumber(Lettering.Score(ramp), 0, GameHud.Row, 2.1f, 0.9f, "Score");
-            Button pause = hud.AddRightEdge().AddRoundButton(pauseButton, Icons.Pause, ramp, -0.52f, GameHud.Row);
+            SceneObject left = hud.AddChild("Left", 0, Top);
+            SceneObject middle = hud.AddChild("Middle", 0, Top);
+            SceneObject right = hud.AddChild("Right", 0, Top);
+            hud.Add(new SkalirajHud(left, middle, right));
+            Label coins = left.AddCoinCounter(0.48f, GameHud.Row - Top);
+            Label score = middle.AddNumber(Lettering.Score(ramp), 0, GameHud.Row - Top, 2.1f, 0.9f, "Score");
+            Button pause = right.AddRoundButton(pauseButton, Icons.Pause, ramp, -0.52f, GameHud.Row - Top);
             return new GameHud(hud, score, coins, pause);
         }
 

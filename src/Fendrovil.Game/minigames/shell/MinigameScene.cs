@@ -19,7 +19,8 @@ public static class MinigameScene
 
         /// <summary>A loop that plays from the start of the scene.</summary>
         public AudioSource AddMusic(Sound loop) =>
-            scene.Add("Muzika").Add(new AudioSource(loop, loops: true) { PlaysWhenShown = true });
+            scene.Add(KontrolaPozadinskogZvuka.MusicName)
+                .Add(new AudioSource(loop, loops: true) { PlaysWhenShown = true });
     }
 
     /// <summary>Builds the scene anew, for another game.</summary>

@@ -10,6 +10,7 @@ public static class PauseBuilder
     {
         AudioSource click = scene.AddSound(GameSounds.Tap);
         SceneObject menu = scene.AddOverlay("PauzaMeni");
+        menu.Add(new KontrolaPozadinskogZvuka());
         SceneObject panel = menu.AddChild("sveMaster");
         panel.AddPausePanel(resume, help: PauseScript.Help);
         return menu.Add(new PauseScript

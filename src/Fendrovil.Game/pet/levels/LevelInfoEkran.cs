@@ -14,6 +14,7 @@ public sealed class LevelInfoEkran : Component
     [Wired] private readonly KontrolaProtokaKrozEkrane kontrolaProtoka = null!;
     [Wired] private readonly LevelKontroler levelKontroler = null!;
     [Wired] private readonly KontrolaZvuka kojiZvuk = null!;
+    [Wired] private readonly xmlParser _texts = null!;
 
     private readonly Presses _presses = new();
 
@@ -81,6 +82,7 @@ public sealed class LevelInfoEkran : Component
     {
         int stage = Growth.StageOf(Settings);
         textVelicineZuvika.Text = this.Text(Growth.NameOf(stage));
+        textVelicineZuvika.TextScale = _texts.VratiVelicinu(TextSlots.NameLabel);
         foreach ((int index, SceneObject paw) in Paws.Index())
         {
             paw.Opacity = index < stage ? 1 : FadedPaw;

@@ -62,5 +62,5 @@ public sealed partial class Komunikacija
 
     public void ScoreZaTapTheColor(int score) => Log.Debug($"ScoreZaTapTheColor: {score}");
 
-    public void SkloniBee7() => Log.Debug(nameof(SkloniBee7));
+    public void SkloniBee7() => Log.Debug("Skloni SkloniBee7 iz Motora");
 }

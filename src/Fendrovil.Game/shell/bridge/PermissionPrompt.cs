@@ -33,7 +33,7 @@ public sealed class PermissionPrompt(Action<bool> answer) : Component
     private static void Build(Scene scene, UiText title, UiText question, string picture, Action<bool> answer)
     {
         scene.AddFlatCamera(background: null);
-        LoaderBuilder.AddLandscape(scene.Root);
+        scene.Root.AddLandscape();
         SceneObject frame = scene.Root.AddNotice(Mood.Calm, closeButton: null, title, question);
         frame.AddIllustration(DialogLayout.Picture(picture));
         frame.AddChoice(Allow, UiText.Allow, Refuse, UiText.NotNow);

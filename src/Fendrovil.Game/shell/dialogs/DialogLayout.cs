@@ -50,6 +50,7 @@ public static class DialogLayout
         {
             Label label = frame.AddLabel(Lettering.Score(Ramp.Gold), 0, PictureY - 0.62f, 2, 0.75f, "Amount");
             label.Text = $"+{amount}";
+            label.Object.Add(new TextLayer(Layer.InFront));
             return label;
         }
 

@@ -11,7 +11,7 @@ public static class DialogsBuilder
     public static void Build(House house)
     {
         new ToTiredDijalog().Furnish(
-            house.AddDialog(Dialog.TooTired, "ToTiredDijalog"), Mood.Sleepy, UiText.TiredTitle, UiText.TiredHint);
+            house.AddDialog(Dialog.TooTired, "2ToTiredDialog"), Mood.Sleepy, UiText.TiredTitle, UiText.TiredHint);
         new BolestanDijalog().Furnish(
             house.AddDialog(Dialog.Sick, "BolestanDijalog"), Mood.Sick, UiText.SickTitle, UiText.SickHint);
         AddRewards(house);
@@ -27,13 +27,12 @@ public static class DialogsBuilder
         SceneObject dialog = house.AddDialog(Dialog.Reward, "RewardDijalog");
         SceneObject frame = dialog.AddNotice(Mood.Joyful, "xDugmeRewardDijalog", UiText.RewardTitle, UiText.RewardHint);
         SceneObject potion = frame.AddIllustration(Sprite.Load("food/potion-health"), 1.35f);
-        SceneObject coins = frame.AddCoinHeap();
-        dialog.Add(new RewardDijalog(frame.AddAmount(0), coins, potion));
+        dialog.Add(new RewardDijalog(frame.AddAmount(0), frame.AddCoinHeap(), potion)).Announce(0);
         frame.AddMainButton("OKDugme", UiText.Ok, Icons.Tick);
 
         dialog = house.AddDialog(Dialog.GamesReward, "RewardGlavnaDijalog");
         frame = dialog.AddNotice(Mood.Joyful, "xDugmeRewardIgre", UiText.RewardTitle, UiText.GamesRewardHint);
-        frame.AddSpotlight(0, -0.65f, 1.3f).AddCoinHeap(0, 0);
+        frame.AddSpotlight(0, -0.65f, 1.2f).AddCoinHeap(0, 0);
         dialog.Add(new RewardGlavnaDijalog());
 
         dialog = house.AddDialog(Dialog.WatchVideo, "WatchVideoForCoins");

@@ -12,6 +12,7 @@ public sealed class ToTiredDijalog() : PotionDialog(Potion.Energy, "PotionDugme"
 
     protected override void Drink()
     {
+        Log.Debug("popij");
         energije.PopioPotionEnergijaSpavanje();
         if (KontrolaProtokaKrozEkrane.toTiredIzMiniGames)
         {

@@ -33,6 +33,24 @@ public sealed partial class KontrolaProtokaKrozEkrane
         dijalozi.PrikaziDijalog(Dialog.Reward);
     }
 
+    public void PodesiRewardDijalog(string odakle)
+    {
+        switch (odakle)
+        {
+            case "PotionVideo":
+                _reward.Announce(1, isPotion: true);
+                Settings.AddPotion(Potion.Health);
+                Stage.Find("3SobaSpavaca2d")?.Send("PodesiPosleVidea");
+                break;
+            case "Video":
+                _reward.Announce(Komunikacija.dobitakVideo);
+                break;
+            case "notif":
+                _reward.Announce(WelcomeBackCoins);
+                break;
+        }
+    }
+
     public void PodesiRewardBee7(int coins) => _reward.Announce(coins);
 
     public void UpaliRewardDijalogBee7() => dijalozi.PrikaziDijalog(Dialog.Reward);
@@ -59,24 +77,6 @@ public sealed partial class KontrolaProtokaKrozEkrane
     {
         yield return Wait.Seconds(1);
         dijalozi.PrikaziDijalog(Dialog.AllowNotifications);
-    }
-
-    private void PodesiRewardDijalog(string odakle)
-    {
-        switch (odakle)
-        {
-            case "PotionVideo":
-                _reward.Announce(1, isPotion: true);
-                Settings.AddPotion(Potion.Health);
-                Stage.Find("3SobaSpavaca2d")?.Send("PodesiPosleVidea");
-                break;
-            case "Video":
-                _reward.Announce(Komunikacija.dobitakVideo);
-                break;
-            case "notif":
-                _reward.Announce(WelcomeBackCoins);
-                break;
-        }
     }
 
     /// <summary>These dialogs are reached in test mode only.</summary>

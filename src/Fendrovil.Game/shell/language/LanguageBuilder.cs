@@ -18,8 +18,7 @@ public static class LanguageBuilder
 
         SceneObject marker = screen.AddChild("Obelezivac");
         marker.AddCard(0, -0.02f, Tile.X + 0.17f, Tile.Y + 0.2f, Ramp.Gold);
-        SceneObject tick = marker.AddSprite(Ramp.Green.Dye(Icons.Tick, Ramp.Sky), 0.5f, 0.6f, 0.7f).Pulses();
-        tick.Order = 1;
+        marker.AddSprite(Ramp.Green.Dye(Icons.Tick, Ramp.Sky), 0.5f, 0.6f, 0.7f).Pulses().Add(new Crop());
         screen.Add(
             new JezikEkran([.. Languages.ImenaLok.Select((name, index) => AddFlag(screen, name, index))], marker));
     }
@@ -30,7 +29,16 @@ public static class LanguageBuilder
         Button button = screen.AddButton(
             JezikEkran.FlagPrefix + index, (column - (Columns - 1) / 2f) * Cell.X, 2.7f - row * Cell.Y, Tile.X, Tile.Y);
         button.Face.AddCard(0, 0, Tile.X, Tile.Y);
-        button.Face.AddLabel(NameStyle, 0, -0.34f, Tile.X - 0.14f, 0.36f).Text = Languages.OwnNames[index];
+        Label name = button.Face.AddLabel(NameStyle, 0, -0.34f, Tile.X - 0.14f, 0.36f);
+        if (language == Languages.Arabic)
+        {
+            name.Object.Add(new Fix3dTextCS(Languages.OwnNames[index]));
+        }
+        else
+        {
+            name.Text = Languages.OwnNames[index];
+        }
+
         return button.Face.AddSprite(Languages.Flag(language), 0, 0.22f, 0.95f).Parent!;
     }
 }

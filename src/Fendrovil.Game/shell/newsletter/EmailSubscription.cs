@@ -10,6 +10,7 @@ public sealed class EmailSubscription(FormField nameField, FormField emailField)
     [Wired] private readonly KontrolaProtokaKrozEkrane kontrolaProtoka = null!;
     [Wired] private readonly KontrolaZvuka kojiZvuk = null!;
     [Wired] private readonly NewsletterService _service = null!;
+    [Wired] private readonly xmlParserSubscribe _texts = null!;
 
     private readonly Presses _presses = new();
 
@@ -24,10 +25,14 @@ public sealed class EmailSubscription(FormField nameField, FormField emailField)
     /// <summary>Shown while a request runs, when the fields are locked.</summary>
     public required SceneObject loader { get; init; }
 
+    public void EndEditName() => HandKeyboardTo(emailField);
+
+    public void EndEditEmail() => HandKeyboardTo(nameField);
+
     protected override void OnCreate()
     {
-        nameField.Field.Submitted += () => HandKeyboardTo(emailField);
-        emailField.Field.Submitted += () => HandKeyboardTo(nameField);
+        nameField.Field.Submitted += EndEditName;
+        emailField.Field.Submitted += EndEditEmail;
     }
 
     protected override void OnShow()
@@ -35,8 +40,7 @@ public sealed class EmailSubscription(FormField nameField, FormField emailField)
         loader.Hide();
         nameField.Judge(isGood: true);
         emailField.Judge(isGood: true);
-        nameField.Field.Placeholder = this.Entry(TextSet.Subscription, (int)NewsletterText.NamePlaceholder).Text;
-        emailField.Field.Placeholder = this.Entry(TextSet.Subscription, (int)NewsletterText.AddressPlaceholder).Text;
+        _texts.PromeniJezikSubscribe();
         (_raisedUntil, forma.Y) = (0, 0);
     }
 

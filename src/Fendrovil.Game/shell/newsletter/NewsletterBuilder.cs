@@ -10,7 +10,6 @@ public static class NewsletterBuilder
     public static void Build(House house)
     {
         house.Scene.Add(new NewsletterService());
-        house.Scene.Add(new xmlParserSubscribe());
         AddForm(house.AddScreen(FullScreen.Newsletter, "14SubscribeEkran"));
         AddThanks(house.AddDialog(Dialog.Subscribed, "SubscribeDijalog"));
     }
@@ -38,6 +37,7 @@ public static class NewsletterBuilder
         waiting.AddCard(0, 0, 4.4f, 2.3f, Ramp.Sky);
         waiting.AddSprite(Icons.Star, 0, 0.4f, 1.3f).Spins(-240);
         waiting.AddLabel(Lettering.Title(Ramp.Sky), 0, -0.5f, 4, 0.7f).Says(NewsletterText.Sending);
+        screen.Scene.Add(new xmlParserSubscribe(name.Field, address.Field));
         screen.Add(new EmailSubscription(name, address) { forma = form, introTekst = intro, loader = waiting });
     }
 

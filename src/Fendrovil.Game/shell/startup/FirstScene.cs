@@ -6,18 +6,17 @@ public static class FirstScene
     public static void Build(Scene scene, INativeActivity host)
     {
         scene.AddFlatCamera(Ramp.Sky.Base);
-        LoaderBuilder.AddLandscape(scene.Root);
+        SceneObject landscape = scene.Root.AddLandscape();
         SceneObject texts = scene.Add("xmlParserPrvaScena", shown: false);
-        texts.Add(new xmlParser());
-        SceneObject intro = scene.Add("LoaderIntro", shown: false);
-        intro.Add(new LoaderIntro());
+        texts.Add(new xmlParserPrvaScena());
+        SceneObject intro = scene.AddIntroLoader();
         AddErrorDialog(scene.Add("ErrorDijalog", shown: false), intro);
         scene.Add(Komunikacija.ObjectName).Add(new Komunikacija(host)
         {
             xmlObjekat = texts,
             loaderIntro = intro,
-            loaderGlavnaScena = scene.AddLoader(Scenes.Main),
-            loaderTutorijal = scene.AddLoader(Scenes.Tutorial),
+            loaderGlavnaScena = scene.AddLoader(new LoaderGlavna { Ugasi = landscape }),
+            loaderTutorijal = scene.AddLoader(new LoaderTut { Ugasi = landscape }),
             mikrofonEkranAndroid = AddFirstMicrophoneScreen(scene.Add("MikrofonEkran", shown: false), intro),
             mikrofonEkranAndroid2 = AddSecondMicrophoneScreen(scene.Add("MikrofonEkran2", shown: false), intro),
         });

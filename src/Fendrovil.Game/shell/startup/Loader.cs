@@ -1,11 +1,13 @@
 namespace Fendrovil.Game.Shell;
 
 /// <summary>
-/// Fills a progress bar while it loads a scene: the house, the tutorial, or the way back from either.
+/// Fills a progress bar while it loads a scene. This plain kind is the way home from a minigame or the tutorial.
 /// </summary>
-public sealed class Loader(SpriteRenderer loader_bar, int scene) : Component
+public class Loader(int scene = Scenes.Main) : LogoScreen
 {
     private SceneLoad? _load;
+
+    public SpriteRenderer loader_bar { get; set; } = null!;
 
     /// <summary>Hidden when the loading starts.</summary>
     public SceneObject? Ugasi { get; init; }
@@ -14,8 +16,7 @@ public sealed class Loader(SpriteRenderer loader_bar, int scene) : Component
 
     protected override void OnFrame() => loader_bar.Fill = _load?.Progress ?? 0;
 
-    // Nothing behind the loading screen may act on the back key.
-    protected override bool OnBack() => true;
+    protected virtual void OnLoaded() => Log.Debug("Loading complete");
 
     private Routine Ucitaj()
     {
@@ -26,10 +27,6 @@ public sealed class Loader(SpriteRenderer loader_bar, int scene) : Component
             yield return Wait.Frame;
         }
 
-        Log.Debug("Loading complete");
-        if (Scene.Index == Scenes.First && scene == Scenes.Main)
-        {
-            this.TellGameService("OmoguciNoviLoader");
-        }
+        OnLoaded();
     }
 }

@@ -5,40 +5,53 @@ public static class LoaderBuilder
 {
     private const float BarY = -3.3f;
 
-    /// <summary>The logo's variants, in the order of <see cref="Logo"/>'s languages.</summary>
+    /// <summary>The logo's variants, in the order of <see cref="LogoScreen"/>'s languages.</summary>
     private static readonly (Ramp Banner, Sprite Trim)[] Logos =
     [
         (Ramp.Teal, Icons.Star), (Ramp.Sky, Icons.Heart), (Ramp.Green, Icons.Coin), (Ramp.Red, Icons.Star),
         (Ramp.Orange, Icons.Heart),
     ];
 
-    /// <summary>Showing the returned object loads the scene. It stays in front of the interface camera.</summary>
-    public static SceneObject AddLoader(this Scene scene, int loads = Scenes.Main, SceneObject? hides = null)
+    /// <summary>Showing the returned object loads the house, or what another kind of loader stands for.</summary>
+    public static SceneObject AddLoader(this Scene scene, Loader? loader = null)
     {
-        SceneObject loader = AddScreen(scene);
-        loader.AddCard(0, BarY, 4.2f, 0.6f);
-        SpriteRenderer bar = loader.AddCard(0, BarY, 4.2f, 0.6f, Ramp.Gold).Get<SpriteRenderer>();
-        bar.Fill = 0;
-        loader.AddLabel(Lettering.Title(Ramp.Green), 0, BarY - 0.7f, 4, 0.6f).Says(UiText.Loading);
-        loader.Add(new Loader(bar, loads) { Ugasi = hides });
-        return loader;
+        loader ??= new Loader();
+        SceneObject screen = AddScreen(scene, loader);
+        screen.AddCard(0, BarY, 4.2f, 0.6f);
+        loader.loader_bar = screen.AddCard(0, BarY, 4.2f, 0.6f, Ramp.Gold).Get<SpriteRenderer>();
+        loader.loader_bar.Fill = 0;
+        screen.AddLabel(Lettering.Title(Ramp.Green), 0, BarY - 0.7f, 4, 0.6f).Says(UiText.Loading);
+        return screen;
     }
 
-    public static void AddLandscape(SceneObject parent)
+    public static SceneObject AddIntroLoader(this Scene scene)
     {
-        parent.AddSprite(Sprite.Load("startup/sky"));
-        parent.AddSprite(Sprite.Load("startup/meadow"), 0, -3.3f);
+        var click = new AudioSource(SoundTable.Get(Sfx.Click));
+        SceneObject screen = AddScreen(scene, new LoaderIntro(click));
+        screen.Add(click);
+        screen.AddPillButton(LoaderIntro.ContinueButton, Ramp.Orange, 0, BarY, 3.6f, Icons.Play)
+            .Caption.Says(UiText.Continue);
+        return screen;
     }
 
-    private static SceneObject AddScreen(Scene scene)
+    public static SceneObject AddLandscape(this SceneObject parent)
     {
-        SceneObject screen = scene.HudCamera.Object.AddChild("Loader", z: 10, shown: false);
+        SceneObject landscape = parent.AddChild("Landscape");
+        landscape.AddSprite(Sprite.Load("startup/sky"));
+        landscape.AddSprite(Sprite.Load("startup/meadow"), 0, -3.3f);
+        return landscape;
+    }
+
+    /// <summary>It stays in front of the interface camera, and is named after its component.</summary>
+    private static SceneObject AddScreen(Scene scene, LogoScreen rules)
+    {
+        SceneObject screen = scene.HudCamera.Object.AddChild(rules.GetType().Name, z: 10, shown: false);
         screen.Order = Layer.Loader;
         screen.AddBackdrop();
-        AddLandscape(screen);
+        screen.AddLandscape();
         screen.AddSprite(Icons.Rays, 0, 1.5f, 2.2f).Spins(-8);
-        screen.Add(new Logo([.. Logos.Select(logo => AddLogo(screen, logo.Banner, logo.Trim))]));
-        return screen;
+        rules.logoi = [.. Logos.Select(logo => AddLogo(screen, logo.Banner, logo.Trim))];
+        return screen.Add(rules).Object;
     }
 
     private static SceneObject AddLogo(SceneObject screen, Ramp ramp, Sprite trim)

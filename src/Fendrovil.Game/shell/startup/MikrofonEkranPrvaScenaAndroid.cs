@@ -3,6 +3,8 @@ namespace Fendrovil.Game.Shell;
 /// <summary>Tells a new player what the microphone is for, before the host asks for it.</summary>
 public sealed class MikrofonEkranPrvaScenaAndroid(Label titleText) : StartupScreen
 {
+    [Wired] private readonly xmlParserPrvaScena xmlParser = null!;
+
     /// <summary>Puts the shorter wording in the title's place.</summary>
     public void OsveziTekstove() => Say(UiText.TalkBackShort, UiText.TalkBackShortDevice);
 
@@ -17,6 +19,9 @@ public sealed class MikrofonEkranPrvaScenaAndroid(Label titleText) : StartupScre
         }
     }
 
-    private void Say(UiText sentence, UiText device) =>
-        titleText.Text = this.Text(sentence).Replace("###", this.Text(device));
+    private void Say(UiText sentence, UiText device)
+    {
+        string title = xmlParser.VratiMiTekst2(sentence).Replace("###", xmlParser.VratiMiTekst2(device));
+        titleText.Text = Languages.Current(Settings) == Languages.Arabic ? xmlParser.PrimeniArabicFixer(title) : title;
+    }
 }

@@ -14,7 +14,9 @@ public sealed class MikrofonEkranPrvaScenaAndroid2 : StartupScreen
         }
         else if (imeObjekta == "xDugme")
         {
-            StartRoutine(UcitajScenu(AfterClosing));
+            StartRoutine(UcitajScenuBezPoziva());
         }
     }
+
+    private Routine UcitajScenuBezPoziva() => UcitajScenu(AfterClosing);
 }

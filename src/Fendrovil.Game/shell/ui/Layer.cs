@@ -5,6 +5,9 @@ namespace Fendrovil.Game.Shell;
 /// </summary>
 public static class Layer
 {
+    /// <summary>Over its neighbours, within the layer that they are on.</summary>
+    public const int InFront = 1;
+
     public const int Room = 100;
     public const int Hud = 200;
     public const int Screen = 300;
