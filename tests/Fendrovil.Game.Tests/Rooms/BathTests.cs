@@ -12,6 +12,15 @@ public sealed class BathTests : BathroomTest
 
     private int Blobs => Game.Get<Lather>().Count;
 
+    [Fact]
+    public void AFingerThatLandsAsHeHeadsForTheToiletDoesNotCallHimOffIt()
+    {
+        Enter(stored: (Bladder, 5));
+        Game.Tap("0.5,0.75", hold: 0.4f);
+        Game.Wait(1);
+        Assert.Equal(AnimationRow.Pee, Game.Get<PetBody>().Cue);
+    }
+
     [Theory]
     [InlineData(1, 540)]
     [InlineData(6, 720)]

@@ -11,6 +11,9 @@ public sealed partial class KupatiloSoba
     private bool pisaTrenutno;
     private bool kakiTrenutno;
 
+    /// <summary>The moment before a pee, in which a press would begin something that then disturbs it.</summary>
+    private bool _isAboutToSit;
+
     /// <summary>Where on the screen the curtain was taken hold of.</summary>
     private Vector2 _grabbedAt;
 
@@ -47,7 +50,9 @@ public sealed partial class KupatiloSoba
     private Routine Pisanje()
     {
         Log.Debug("********** Poceo PISANJE ************* ");
+        _isAboutToSit = true;
         yield return Wait.Seconds(Toilet.PeeDelay);
+        _isAboutToSit = false;
         SitDown(isPoo: false);
         yield return Wait.Seconds(Toilet.PeeSeconds);
         GetUp();

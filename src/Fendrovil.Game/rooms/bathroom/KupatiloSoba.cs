@@ -57,7 +57,7 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
         }
 
         _held = Held.Nothing;
-        pisaTrenutno = kakiTrenutno = nasapunjan = false;
+        _isAboutToSit = pisaTrenutno = kakiTrenutno = nasapunjan = false;
         fittings.Tus.Hide();
         hints.SapunAnim.Hide();
         ShowTeethHints(false);
@@ -104,7 +104,7 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
 
     protected override void OnTouchDown()
     {
-        if (Gesture.IsOnInterface || IsOnToilet)
+        if (Gesture.IsOnInterface || IsOnToilet || _isAboutToSit)
         {
             return;
         }
