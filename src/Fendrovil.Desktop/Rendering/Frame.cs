@@ -5,6 +5,9 @@ namespace Fendrovil.Desktop.Rendering;
 /// <summary>A framebuffer: a plain one with colour alone, or a multisampled one with depth as well.</summary>
 internal sealed class Frame : IDisposable
 {
+    /// <summary>What shows beside the picture, and around a view that does not fill it.</summary>
+    public static readonly Colour Bars = 0x24124F;
+
     private readonly GL _gl;
     private readonly List<uint> _buffers = [];
 
@@ -22,7 +25,7 @@ internal sealed class Frame : IDisposable
 
         // It may be presented before anything has been drawn on it.
         gl.Disable(EnableCap.ScissorTest);
-        gl.ClearColor(0, 0, 0, 1);
+        gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 

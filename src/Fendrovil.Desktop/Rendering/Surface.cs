@@ -10,9 +10,6 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
 {
     private const uint Samples = 4;
 
-    /// <summary>What shows beside the picture, and around a view that does not fill it.</summary>
-    private static readonly Colour Bars = 0x24124F;
-
     private Frame? _smooth;
     private Frame? _still;
     private Frame _plain = new(gl, width, height);
@@ -29,7 +26,7 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
     /// <summary>The view has a background of its own, and nothing has been drawn on it yet.</summary>
     public bool IsBlank => _background is not null;
 
-    public void Begin() => BeginView(Whole, Bars);
+    public void Begin() => BeginView(Whole, Frame.Bars);
 
     public void BeginView(PixelBox viewport, Colour? background)
     {
@@ -113,7 +110,7 @@ internal sealed class Surface(GL gl, int width, int height) : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Disable(EnableCap.ScissorTest);
-        gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        gl.ClearColor(Frame.Bars.R, Frame.Bars.G, Frame.Bars.B, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         _kept.CopyTo(0, Whole, area);
     }

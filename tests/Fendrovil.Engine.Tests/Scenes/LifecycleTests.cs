@@ -136,8 +136,11 @@ public sealed class LifecycleTests
         SceneObject part = rig["A"];
         Animator animator = part.Add(new Animator(part)
             .With(new AnimationClip("rest", 1))
-            .With(
-                new AnimationClip("hop", 0.5f, _ => part.Y = 2) { Next = "rest", Events = [(1, () => rig.Diary.Add("end"))] })
+            .With(new AnimationClip("hop", 0.5f, _ => part.Y = 2)
+            {
+                Next = "rest",
+                Events = [(1, () => rig.Diary.Add("end"))],
+            })
             .OnTrigger("go", to: "hop", fade: 0.2f));
         animator.SetTrigger("go");
         rig.Tick(6);

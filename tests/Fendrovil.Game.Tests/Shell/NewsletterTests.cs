@@ -16,7 +16,10 @@ public sealed class NewsletterTests
     [InlineData("fox@@example.com", false)]
     [InlineData("fox@example..com", false)]
     [InlineData("", false)]
-    [InlineData("a@aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.a", false)]
+    [InlineData(
+        "a@aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa."
+            + "aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.aaaaaaaa.a",
+        false)]
     public void AddressesAreChecked(string address, bool isGood) =>
         Assert.Equal(isGood, EmailCheck.IsGoodAddress(address));
 

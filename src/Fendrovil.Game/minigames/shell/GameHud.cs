@@ -10,4 +10,8 @@ public sealed record GameHud(SceneObject Object, Label Score, Label Coins, Butto
 
     /// <summary>The height of the row on the screen.</summary>
     public const float Row = 4.45f;
+
+    /// <summary>A holder for more of the display, at its place on a 9:16 screen. It grows with the score.</summary>
+    public SceneObject AddUnderScore(string name, float x, float y) =>
+        Score.Object.Parent!.AddChild(name, x, y - Score.Object.Parent.Y);
 }

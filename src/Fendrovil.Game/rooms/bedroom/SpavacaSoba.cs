@@ -20,6 +20,12 @@ public sealed partial class SpavacaSoba() : HouseRoom(Room.Bedroom)
 
     protected override int Energija => energije.VratiEnergijuSpavaca();
 
+    /// <summary>Whether the host has a whole advert of its own to show at bedtime.</summary>
+    public bool ProveriDaLiImaNativeInterstitial() => Komunikacija.imaNativeAdPlorsing
+        && Komunikacija.adtitleFacePlorsing != ""
+        && Komunikacija.adCalltoActionFacePlorsing != ""
+        && Komunikacija.adBodyPlorsing != "";
+
     public void PodesiPosleVidea() => PodesiBrojPotiona();
 
     protected override void OnShow()

@@ -35,7 +35,6 @@ public sealed partial class Komunikacija(INativeActivity activity) : Component
     public static bool moguNotifikacije = true;
 
     public static bool imaVideoReklame;
-    public static bool imaAdMobVideo;
     public static bool upaliVolumeEkran;
     public static bool blokirajSlusanjeZbogVidea;
     public static bool test;

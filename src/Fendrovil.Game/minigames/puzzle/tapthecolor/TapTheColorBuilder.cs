@@ -33,7 +33,7 @@ public static class TapTheColorBuilder
         scene.AddMusic(PondSounds.Music);
         SceneObject loader = scene.AddLoader();
         GameHud hud = scene.AddGameHud(Ramp.Teal);
-        SceneObject bar = hud.Object.AddChild("TimeBar", 0.18f, TimeBarY);
+        SceneObject bar = hud.AddUnderScore("TimeBar", 0.18f, TimeBarY);
 
         SceneObject game = scene.Add("GlavniEkran", shown: false);
         scene.NeededAtOnce.Add(game);
