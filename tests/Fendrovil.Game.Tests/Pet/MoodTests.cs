@@ -40,6 +40,15 @@ public sealed class MoodTests : PetTest
     }
 
     [Fact]
+    public void WhatHeCameToNeedWhileTheGameWasClosedShowsAtOnce()
+    {
+        Launch((Fun, 100));
+        ComeBackAfter(TimeSpan.FromHours(1));
+        Game.Wait(0.2f);
+        Assert.Equal(AnimationRow.NeedsToilet, Row);
+    }
+
+    [Fact]
     public void HeStopsThinkingOfMedicineOnceHeIsCured()
     {
         Launch((Health, 0));

@@ -4,7 +4,7 @@ namespace Fendrovil.Game.Pet;
 public static class BubblesBuilder
 {
     /// <summary>Between his ears, clear of the consoles and the buttons on either side.</summary>
-    private const float X = 0.4f;
+    private const float X = 0.2f;
 
     private const float ShownSeconds = 4;
 

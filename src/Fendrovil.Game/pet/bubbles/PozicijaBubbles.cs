@@ -20,7 +20,7 @@ public sealed class PozicijaBubbles : Component
         (2.45f, 0.7f, -0.87f, 0.36f),
         (2.6f, 0.5f, -0.82f, 0.2f),
         (2.75f, 0.7f, -0.87f, 0),
-        (3.35f, 0, -0.55f, 0),
+        (3.45f, 0, -0.55f, 0),
     ];
 
     [Wired] private readonly KontrolaZvuka kojiZvuk = null!;

@@ -29,6 +29,12 @@ public static class LevelInfoBuilder
         gifts.AddLabel(Lettering.Counter(Ramp.Teal), 0, -2.17f, 3, 0.45f).Says(UiText.NextLevelBrings);
         screen.Add(new LevelBoard(next, levelsAhead: 1) { Cards = gifts.AddUnlockCards(CardsY, delay: 0.15f) });
 
+        // These gifts are not his yet, so their cards lead nowhere and should not give under a finger.
+        foreach (Collider card in gifts.All<Collider>())
+        {
+            card.IsEnabled = false;
+        }
+
         screen.Add(new LevelInfoEkran
         {
             keyboard = screen.AddNameCard(LevelInfoEkran.RenameButton, 4.35f),

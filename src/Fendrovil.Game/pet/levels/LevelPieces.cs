@@ -26,7 +26,8 @@ internal static class LevelPieces
     {
         /// <summary>The backdrop, and the pet on a podium in front of turning rays.</summary>
         /// <param name="home">Where he lives while the screen is hidden.</param>
-        public PodesiAvataraKadRaste AddStage(SceneObject home, Ramp ramp, float floorY, float size, params AnimationRow[] rows)
+        public PodesiAvataraKadRaste AddStage(
+            SceneObject home, Ramp ramp, float floorY, float size, params AnimationRow[] rows)
         {
             SceneObject scenery = parent.AddChild("Scenery", z: SceneryDepth);
             scenery.AddWallpaper(ramp, Picture("backdrop"));

@@ -58,6 +58,15 @@ public sealed partial class DnevnaSoba() : HouseRoom(Room.Living)
         PutChestAway();
     }
 
+    // At launch the room opens before his needs have caught up with the time away, so his mood is chosen afresh.
+    protected override void OnStart()
+    {
+        if (!KontrolaAnimacija.zabranaKlika && !KontrolaDijaloga.aktivanDijalog)
+        {
+            PustiAnimacijuAkojeEnergijaSobePuna();
+        }
+    }
+
     protected override void OnHide()
     {
         PrekiniMazenjeZbogLevelUp();
