@@ -8,6 +8,8 @@ public sealed class BathTests : BathroomTest
 {
     private const string Cleanliness = "trenutnaVrednostCistoce";
 
+    private static readonly string[] Hands = ["SapunAnim", "LavaboAnim", "CurtainHint", "ShowerHint"];
+
     private PetBody Pet => Game.Get<PetBody>();
 
     private int Blobs => Game.Get<Lather>().Count;
@@ -42,6 +44,34 @@ public sealed class BathTests : BathroomTest
         Game.Run("press TUSSS\nmove 0.9,0.8 1.5\nmove 0.1,0.8 2\nmove 0.5,0.8 1\nrelease\nexpect hidden Tus");
         Assert.Equal((0, 25, 25), (Blobs, Needs.VratiEnergijuCistoce(), Points));
         Assert.Equal(AnimationRow.ShakeDry, Pet.Row);
+    }
+
+    [Theory]
+    [InlineData(25, 50, "SapunAnim")]
+    [InlineData(5, 50, "LavaboAnim")]
+    [InlineData(25, 20, "SapunAnim")]
+    public void ADirtyPetsFirstVisitHasOneHintHandOnly(int teeth, int bladder, string hand)
+    {
+        Enter(stored: [(Cleanliness, 3), (Keys.Teeth, teeth), (Bladder, bladder)]);
+        Game.Wait(6);
+        Assert.Equal([hand], Hands.Where(Game.IsShown));
+    }
+
+    [Fact]
+    public void NoThoughtHidesTheShower()
+    {
+        Enter(stage: 6, stored: (Cleanliness, 3));
+        Soap(rounds: 2);
+        Game.Get<KontrolaBubbles>().UpaliBubble(Bubble.Dirty);
+        Game.Run("wait 0.5\nexpect hidden BubbleDirty");
+    }
+
+    [Fact]
+    public void ATapOnTheWallDoesNotMakeASwipeOfTheSpongesDrag()
+    {
+        Enter();
+        Game.Run("tap 0.5,0.85\npress Sapunce\nmove 0.4,0.3 0.1\nwait 0.5");
+        Assert.Equal(Room.Bathroom, KontrolaProtokaKrozEkrane.kojaSoba);
     }
 
     [Fact]

@@ -80,7 +80,7 @@ public sealed class BedroomTests : RoomTest
         Assert.False(IsDark);
         Game.Back();
         Game.Wait(5);
-        Assert.Equal((AnimationRow.Asleep, true), (Pet.Row, IsDark));
+        Assert.Equal((AnimationRow.Asleep, true, true), (Pet.Row, IsDark, IsSnoring));
     }
 
     [Theory]

@@ -108,9 +108,12 @@ public sealed class HouseRoomTests : RoomTest
         Assert.NotNull(Game.FindPointOn(DnevnaSoba.GamesConsole));
         Assert.NotNull(Game.FindPointOn(DnevnaSoba.ExerciseConsole));
         AssertControlsAreApart();
-        Game.Tap("SpavacaSobaDugme");
-        Game.Wait(0.4f);
-        AssertControlsAreApart();
+        foreach (string room in new[] { "SpavacaSobaDugme", "KupatiloSobaDugme" })
+        {
+            Game.Tap(room);
+            Game.Wait(0.4f);
+            AssertControlsAreApart();
+        }
     }
 
     private void AssertControlsAreApart()

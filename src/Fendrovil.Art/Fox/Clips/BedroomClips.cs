@@ -8,7 +8,7 @@ namespace Fendrovil.Art.Fox;
 public static class BedroomClips
 {
     /// <summary>His <see cref="Puppet.Footing"/> in the bedroom: on the rug, with his tail clear of the bed.</summary>
-    public static readonly Vector3 Bedside = new(-0.04f, Room.FloorY, -0.2f);
+    public static readonly Vector3 Bedside = new(0.015f, Room.FloorY, -0.18f);
 
     private static readonly Vector3 Mattress = BedroomSet.BedFoot with { Y = BedroomSet.MattressTopY };
 
@@ -42,12 +42,12 @@ public static class BedroomClips
     private static readonly Pose Curled = Stand with
     {
         Away = 1,
-        Offset = new(0.52f, -0.3f, 0.15f),
+        Offset = new(0.6f, -0.3f, 0.15f),
         Turn = new(Pitch: 22, Roll: 74),
         Chest = new(Pitch: -8),
         Head = new(Pitch: 2, Roll: -22),
         LeftEar = Ears.Soft,
-        RightEar = new(Roll: 8),
+        RightEar = new(Roll: 18),
         LeftArm = Arms.OnChest.Moved(-0.08f, 0.02f, -0.06f),
         RightArm = Arms.Begging.Moved(0.02f, 0.1f, 0),
         LeftLeg = new(new(-0.12f, 0.14f, -0.26f), new(Pitch: 25, Yaw: 10)),

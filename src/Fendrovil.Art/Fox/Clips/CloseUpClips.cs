@@ -6,9 +6,13 @@ namespace Fendrovil.Art.Fox;
 /// </summary>
 public static class CloseUpClips
 {
+    /// <summary>Upright, so that they keep clear of the buttons on either side.</summary>
+    private static readonly Angles Pricked = new(Roll: 18);
+
     private static readonly Pose Gaping = Poses.Stand with
     {
-        Head = new(Roll: 2),
+        Head = new(Roll: 1),
+        BothEars = Pricked,
         BothArms = Arms.Waving.Moved(-0.14f, -0.1f, -0.14f),
         Face = new(Smile: 1, Brows: 0.3f, Pout: 1),
     };
@@ -16,13 +20,12 @@ public static class CloseUpClips
     private static readonly Pose Tickled = Gaping with
     {
         Head = default,
-        BothEars = new(Roll: -7),
+        BothEars = new(Roll: Pricked.Roll - 2),
         Face = Gaping.Face with { Flush = 0.6f, Brows = 0.6f },
     };
 
     private static readonly Pose Delighted = Gaping with
     {
-        BothEars = Ears.Perked,
         Face = Gaping.Face with { Flush = 0.8f, Brows = 0, Blink = 1 },
     };
 
@@ -30,7 +33,7 @@ public static class CloseUpClips
 
     public static FoxClip Waiting { get; } = new FoxClip(Gaping).Loop()
         .Hold(1.8f)
-        .To(0.35f, Gaping with { Head = new(Roll: -3), Face = Gaping.Face.Looking(0.3f, -1) })
+        .To(0.35f, Gaping with { Head = new(Roll: -2), Face = Gaping.Face.Looking(0.3f, -1) })
         .Hold(1.1f).Shaking(Wiggles.Rub, 2)
         .To(0.35f, Gaping);
 

@@ -17,14 +17,14 @@ internal static class BathroomProps
         Window().Moved(WindowCentre),
         Towels().Moved(-0.13f, -0.47f, WallZ - 0.06f),
         Towels().Moved(-1.3f, -0.2f, WallZ - 0.06f),
-        Bottles().Moved(0.66f, 0.17f, WallZ - 0.07f),
-        Boat().Moved(-0.56f, 0.42f, WallZ - 0.07f),
+        Bottles().Moved(0.52f, 0.1f, WallZ - 0.07f),
+        Boat().Moved(-0.5f, 0.42f, WallZ - 0.07f),
         Laundry().Moved(-0.14f, BathroomSet.GroundY, 2.38f),
         PotPlant(0xFFD84D).Moved(ledge + new Vector3(0.07f, 0, 0)),
         PotPlant(0xFF8FB5).At(ledge + new Vector3(0.87f, 0, 0), scale: 1.2f),
         PotPlant(0xF59B76).At(new(-1.25f, BathroomSet.GroundY, 2.3f), scale: 2.2f),
         Many(3, i => PaperRoll().Moved(ledge + new Vector3(0.3f + i % 2 * 0.085f + i / 2 * 0.042f, i / 2 * 0.075f, 0))),
-        Spread(5, -1.2f, 1.2f, (x, i) => Fish(Bright(i)).Moved(x, 0.98f + i % 2 * 0.06f, WallZ - 0.015f)));
+        Many(3, i => Fish(Bright(i)).Moved(0.42f + i % 2 * 0.13f, 0.76f - i * 0.15f, WallZ - 0.015f)));
 
     public static IEnumerable<Part> Stirring() =>
     [

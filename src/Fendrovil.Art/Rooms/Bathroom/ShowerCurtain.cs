@@ -22,21 +22,17 @@ public static class ShowerCurtain
 
     public static Vector3 Size { get; } = new(0.7f, 0.62f, 0.08f);
 
-    /// <summary>Frames his face while he sits behind it. The rest is his own business.</summary>
-    private static Rect Porthole => Rect.Around(new(-0.29f, -0.3f), new(0.4f, 0.36f));
+    public static Model Model { get; } = new("shower curtain", () => Hung(portholeHeight: 0));
 
-    public static Model Model { get; } = new("shower curtain", () =>
+    /// <summary>The same with a porthole, which frames his face. The rest is his own business.</summary>
+    public static Model WithPorthole { get; } = new("shower curtain with porthole", () =>
     [
-        Solid(Spread(Folds + 1, 0, -Size.X, (x, _) =>
-            Ellipsoid(new(x, -0.01f, 0), new(0.016f, 0.028f, 0.022f), 8)).Glossy(0xFFFFFF)),
         Solid(Piping(Outlines.Oval(Porthole.Width / 2, Porthole.Height / 2, 32), 0.02f)
             .Moved(new Vector3(Porthole.Centre, -0.015f)).Satin(0xFFFFFF)).Moving(default, Breeze),
-        Decorated.Cloth(
-            Mesh.Join(Cloth(isAbove: true), Cloth(isAbove: false)),
-            BathroomSet.Slots.Curtain,
-            "Kupatilo/PaterniZavesa",
-            tiling: 8).Moving(default, Breeze),
+        .. Hung(Porthole.Height),
     ]);
+
+    private static Rect Porthole => Rect.Around(new(-0.29f, -0.3f), new(0.4f, 0.36f));
 
     internal static Mesh Rail()
     {
@@ -52,17 +48,28 @@ public static class ShowerCurtain
             Ball(right, 0.02f)).Glossy(Brass);
     }
 
+    private static Part[] Hung(float portholeHeight) =>
+    [
+        Solid(Spread(Folds + 1, 0, -Size.X, (x, _) =>
+            Ellipsoid(new(x, -0.01f, 0), new(0.016f, 0.028f, 0.022f), 8)).Glossy(0xFFFFFF)),
+        Decorated.Cloth(
+            Mesh.Join(Cloth(isAbove: true, portholeHeight), Cloth(isAbove: false, portholeHeight)),
+            BathroomSet.Slots.Curtain,
+            "Kupatilo/PaterniZavesa",
+            tiling: 8).Moving(default, Breeze),
+    ];
+
     /// <summary>Swings the hem and leaves the rings where they are.</summary>
     private static Matrix4x4 Breeze(float seconds) =>
         Matrix4x4.Identity with { M21 = 0.015f * Motions.Wave(seconds, 4) };
 
     /// <summary>The cloth above the porthole, or below it. The two meet level with its middle.</summary>
-    private static Mesh Cloth(bool isAbove) => Grid(Folds * 8, 2, (u, v) =>
+    private static Mesh Cloth(bool isAbove, float portholeHeight) => Grid(Folds * 8, 2, (u, v) =>
     {
         (float slope, float fold) = MathF.SinCos(u * MathF.Tau * Folds);
         float x = -u * Size.X;
         float across = (x - Porthole.Centre.X) / Porthole.Width * 2;
-        float gap = MathF.Sqrt(MathF.Max(0, 1 - across * across)) * Porthole.Height / 2;
+        float gap = MathF.Sqrt(MathF.Max(0, 1 - across * across)) * portholeHeight / 2;
         float y = isAbove
             ? float.Lerp(-Hang + 0.006f * fold, Porthole.Centre.Y + gap, v)
             : float.Lerp(Porthole.Centre.Y - gap, -Size.Y + 0.008f * fold, v);

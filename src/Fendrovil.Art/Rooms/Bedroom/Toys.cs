@@ -18,8 +18,8 @@ internal static class Toys
         Drawers().Moved(ChestOfDrawers),
         Teddy().Moved(ChestOfDrawers + new Vector3(0.02f, 0.52f, -0.04f)),
         Stacker().Moved(ChestOfDrawers + new Vector3(-0.2f, 0.52f, -0.04f)),
-        Bookshelf().Moved(-0.84f, 0.02f, WallZ - 0.07f),
-        Picture().Moved(1.28f, -0.02f, WallZ - 0.02f),
+        Bookshelf().Moved(0, -0.12f, WallZ - 0.07f),
+        Picture().Moved(-1.25f, -0.14f, WallZ - 0.02f),
         PlayTent().Moved(1.22f, FloorY, 2.3f),
         PotPlant(0xA688F2).At(new(-1.3f, FloorY, 2.35f), scale: 2.2f),
         Many(3, i => Block(i)
@@ -37,7 +37,7 @@ internal static class Toys
             Star(new(x, -1.01f - i % 2 * 0.08f, 0), 0.045f).Satin(i == 1 ? 0xFF8FB5 : Brass))),
         Cloud(new(0, -0.84f, 0), 0.16f),
         Face(new(0, -0.84f, -0.046f), 0.13f, isAsleep: true))
-        .Moving(new(0.72f, 1.2f, 2.35f), Motions.Sway(1.4f, 5));
+        .Moving(new(0.57f, 1.05f, 2.35f), Motions.Sway(1.4f, 5));
 
     private static Mesh Drawers() => Mesh.Join(
         Slab(new(0, 0.27f, 0), new(0.54f, 0.46f, 0.34f)).Satin(Ivory),

@@ -10,10 +10,9 @@ namespace Fendrovil.Art.Rooms.Kitchen;
 /// <summary>The pots, jars and odds and ends that make the kitchen look cooked in.</summary>
 internal static class KitchenProps
 {
-    public static readonly Vector3 ShelfTop = new(0.82f, 0.02f, WallZ - 0.07f);
+    public static readonly Vector3 ShelfTop = new(0.8f, -0.03f, WallZ - 0.07f);
 
     private static readonly Vector3 KettleFoot = new(Counters.CookerX + 0.11f, Counters.TopY + 0.014f, 2.38f);
-    private static readonly Vector3 ClockCentre = new(1.27f, 0.07f, WallZ - 0.02f);
 
     public static Mesh Build() => Mesh.Join(
         Kettle().Moved(KettleFoot),
@@ -25,17 +24,11 @@ internal static class KitchenProps
         PotPlant(0xFFD84D).At(OnCounter(-1.12f), scale: 1.1f),
         Jar(0.06f, 0.19f, 0xF4C88E, 0xF5625F).Moved(OnCounter(-1.32f)),
         Preserves().Moved(ShelfTop),
-        Clock().Moved(ClockCentre),
+        OvenGloves().Moved(1.29f, -0.04f, WallZ - 0.03f),
         Ornaments.Bunting(0.13f).Moved(0, 1.15f, WallZ - 0.02f));
 
-    public static IEnumerable<Part> Stirring() =>
-    [
-        .. Enumerable.Range(0, 2).Select(puff => Lights(Cloud(default, 0.04f))
-            .Moving(KettleFoot + new Vector3(-0.125f, 0.135f, -0.02f), seconds =>
-                Puff((seconds / 2.6f + puff / 2f) % 1))),
-        Solid(Slab(new(0, 0.03f, 0), new(0.012f, 0.085f, 0.006f), 0.005f).Matt(0xF5524F))
-            .Moving(ClockCentre - new Vector3(0, 0, 0.022f), Motions.Spin(Vector3.UnitZ, -60)),
-    ];
+    public static IEnumerable<Part> Stirring() => Enumerable.Range(0, 2).Select(puff => Lights(Cloud(default, 0.04f))
+        .Moving(KettleFoot + new Vector3(-0.125f, 0.135f, -0.02f), seconds => Puff((seconds / 2.6f + puff / 2f) % 1)));
 
     private static Vector3 OnCounter(float x) => new(x, Counters.TopY, Counters.MiddleZ);
 
@@ -86,11 +79,12 @@ internal static class KitchenProps
         Spread(3, -0.11f, 0.11f, (x, i) =>
             Cup(Bright(i * 2)).Rolled(65).Moved(x + 0.02f, -0.115f, -0.03f)));
 
-    private static Mesh Clock() => Mesh.Join(
-        Piping(Oval(0.105f, 0.1f), 0.02f).Glossy(0xF5625F),
-        Disc(new(0, 0, -0.005f), 0.1f).Matt(0xFFFFFF),
-        Many(12, i => Disc(Curves.Circle(i / 12f) * 0.072f - Vector3.UnitZ * 0.008f, 0.006f, 6)).Matt(Ink),
-        Panel(new(0, 0.02f, -0.012f), 0.013f, 0.055f).Rolled(60).Matt(Ink),
-        Leaf(0.08f).Rolled(-50).Moved(0, 0.11f, 0),
-        Bar(new(0, 0.1f, 0), new(-0.012f, 0.16f, 0), 0.009f).Matt(0x8A5438));
+    private static Mesh OvenGloves() => Mesh.Join(
+        Slab(default, new(0.28f, 0.03f, 0.03f), 0.012f).Satin(Timber),
+        Mesh.Join(
+            Bar(default, new(0, -0.04f, 0), 0.005f).Matt(Ivory),
+            Slab(new(0, -0.045f, 0), new(0.076f, 0.03f, 0.04f), 0.012f).Matt(Ivory),
+            Blob(new(0, -0.105f, 0), new(0.042f, 0.068f, 0.018f)).Matt(0xF5625F),
+            Blob(new(0.043f, -0.095f, 0), new(0.018f, 0.03f, 0.014f)).Matt(0xF5625F),
+            Cutout(Heart(0.018f)).Moved(0, -0.11f, -0.02f).Matt(Ivory)).Moved(0.06f, 0, -0.02f).Paired());
 }

@@ -7,37 +7,44 @@ using static Fendrovil.Art.Rooms.Trinkets;
 
 namespace Fendrovil.Art.Rooms.Living;
 
-/// <summary>Things that hover over a console to invite a press. Each is in its place already.</summary>
+/// <summary>Little pins that bounce on a console to invite a press. Each is in its place already.</summary>
 public static class ConsoleHints
 {
     private const float JugglePeriod = 1.8f;
+    private const float Radius = 0.092f;
 
-    private static readonly Vector3 Above = new(0, 0.68f, -0.34f);
-    private static readonly Func<float, Matrix4x4> Beckon = Sway(12, 1.4f).Then(Bob(new(0, 0.025f, 0), 0.7f));
+    /// <summary>From a console's foot: up, forward, and outward to clear the cheeks of the largest pet.</summary>
+    private static readonly Vector3 Above = new(0.045f, 0.66f, -0.34f);
+    private static readonly Vector3 ExerciseSpot = LivingRoom.ExerciseFoot + Above;
+    private static readonly Func<float, Matrix4x4> Bounce = Bob(new(0, 0.018f, 0), 0.9f);
 
-    public static Model Games { get; } = new("games hint", () =>
-        Hovering(LivingRoom.GamesFoot, Solid(Living.Games.Controls.Gamepad(0x9B7BEF).Scaled(new(1.15f))), Beckon));
+    public static Model Games { get; } = new("games hint", () => Pinned(
+        LivingRoom.GamesFoot + Above with { X = -Above.X },
+        Living.Games.Controls.Gamepad(0x9B7BEF).Sized(0.78f),
+        Sway(10, 1.8f)));
 
     public static Model Weights { get; } = new("weights hint", () =>
-        Hovering(LivingRoom.ExerciseFoot, Solid(GymGear.Dumbbell(0xF5524F)), Beckon));
+        Pinned(ExerciseSpot, GymGear.Dumbbell(0xF5524F).Sized(0.62f), Sway(14, 1.8f)));
 
-    public static Model Balls { get; } = new("balls hint", () => Hovering(
-        LivingRoom.ExerciseFoot,
-        Solid(Many(3, i => Ball(Curves.Circle(i / 3f) * 0.06f, 0.04f).Glossy(Bright(i * 2)))),
+    public static Model Balls { get; } = new("balls hint", () => Pinned(
+        ExerciseSpot,
+        Many(3, i => Ball(Curves.Circle(i / 3f) * 0.042f, 0.031f).Glossy(Bright(i == 0 ? 0 : i + 2))),
         Spin(Vector3.UnitZ, -JugglePeriod)));
 
-    /// <summary>A sunburst behind the thing sets it off from whatever console and wall are chosen.</summary>
-    private static Part[] Hovering(Vector3 foot, Part thing, Func<float, Matrix4x4> motion)
+    /// <summary>The golden pin behind the thing sets it off from whatever console and wall are chosen.</summary>
+    private static Part[] Pinned(Vector3 centre, Mesh thing, Func<float, Matrix4x4> motion)
     {
-        Vector3 centre = foot + Above;
-        Part burst = Lights(
-            Cutout(Outlines.Star(0.15f, 12, 0.82f)).Matt(0xFFFDF6),
-            Cutout(Outlines.Star(0.175f, 12, 0.82f)).Moved(0, 0, 0.002f).Matt(0xFFB81F));
+        Part pin = Lights(
+            Disc(new(0, 0, -0.002f), Radius - 0.014f, 24).Matt(0xFFF2A0),
+            Pin(Radius).Matt(0xFFCE3A),
+            Pin(Radius + 0.009f).Moved(0, 0, 0.002f).Matt(0x9A5510));
         return
         [
-            thing.Moving(centre, motion),
-            burst.Moving(centre + new Vector3(centre.X * 0.02f, 0, 0.07f), Spin(Vector3.UnitZ, 9)
-                .Then(Pulse(0.06f, 0.7f))),
+            Solid(thing).Moving(centre, motion.Then(Bounce)),
+            pin.Moving(centre + new Vector3(centre.X * 0.015f, -0.003f, 0.05f), Bounce),
         ];
     }
+
+    private static Mesh Pin(float radius) => Mesh.Join(
+        Disc(default, 1, 24), Cutout(Outlines.Mirrored((0, -1.5f), (0.62f, -0.76f)))).Sized(radius);
 }

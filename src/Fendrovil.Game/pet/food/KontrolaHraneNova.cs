@@ -38,10 +38,7 @@ public sealed class KontrolaHraneNova(Tray tray, SceneObject holderZaOstaluHranu
         _dishes[hrana].Object.Hide();
         if (hrana.Potion is { } potion)
         {
-            Settings.TakePotion(potion);
-            Log.Debug($"ostalo je jos: {CountOf(hrana)}");
-            VratiIStuHranu(hrana);
-            FollowPotionStock();
+            PojeoPotionsStvarno(potion);
         }
         else
         {
@@ -85,6 +82,14 @@ public sealed class KontrolaHraneNova(Tray tray, SceneObject holderZaOstaluHranu
         {
             FollowPotionStock();
         }
+    }
+
+    private void PojeoPotionsStvarno(Potion potion)
+    {
+        Settings.TakePotion(potion);
+        Log.Debug($"ostalo je jos: {Settings.PotionCount(potion)}");
+        VratiIStuHranu(JednaHrana.Of(potion));
+        FollowPotionStock();
     }
 
     private void FollowPotionStock()

@@ -46,7 +46,7 @@ public static class RoomButtonsBuilder
         face.AddSprite(Piece("room-rim"));
         SceneObject warning = face.AddSprite(Piece("room-warning"), name: "crvenoSve");
         warning.Hide();
-        face.AddSprite(Piece(icon), 0, 0.02f, 0.66f);
+        face.AddSprite(Piece(icon), 0, 0.03f, 0.84f);
         SceneObject fizz = face.AddChild("particle").Add(new ParticleSystem(Fizz)).Object;
 
         SceneObject tag = face.AddSprite(Piece("room-tag"), 0, -0.52f);

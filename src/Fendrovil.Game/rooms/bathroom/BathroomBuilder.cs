@@ -2,15 +2,6 @@ using Fendrovil.Art.Rooms.Bathroom;
 
 namespace Fendrovil.Game.Rooms;
 
-/// <param name="Idle">Holds the hints at the sink, the shelf and the soap, which wait while he is busy.</param>
-public sealed record BathroomHints(
-    SceneObject Idle,
-    SceneObject LavaboAnim,
-    SceneObject PolicaAnim,
-    SceneObject SapunAnim,
-    SceneObject Curtain,
-    SceneObject Shower);
-
 /// <summary>Builds the house's bathroom.</summary>
 public static class BathroomBuilder
 {
@@ -25,12 +16,13 @@ public static class BathroomBuilder
         (SceneObject sink, SceneObject shelf) = panel.AddTeethButton(idle);
         Vector2 cloth = Over(ShowerCurtain.RailEnd + new Vector3(-0.2f, -0.12f, 0));
         Vector2 shower = Over(Shower.Rest);
-        panel.Add(new KupatiloSoba(fittings, new BathroomHints(
-            idle,
-            sink,
-            shelf,
-            idle.AddDragHint("SapunAnim", Over(BathThings.SpongeRest), new Vector2(0, -1.9f)),
-            panel.AddDragHint("CurtainHint", cloth, cloth - new Vector2(1.2f, 0)),
-            panel.AddDragHint("ShowerHint", shower, shower + new Vector2(0.9f, -0.15f)))));
+        panel.Add(new KupatiloSoba(fittings, new BathroomHints(idle)
+        {
+            LavaboAnim = sink,
+            PolicaAnim = shelf,
+            SapunAnim = idle.AddDragHint("SapunAnim", Over(BathThings.SpongeRest), new Vector2(0, -1.9f)),
+            Curtain = panel.AddDragHint("CurtainHint", cloth, cloth - new Vector2(1.2f, 0)),
+            Shower = panel.AddDragHint("ShowerHint", shower, shower + new Vector2(0.9f, -0.15f)),
+        }));
     }
 }

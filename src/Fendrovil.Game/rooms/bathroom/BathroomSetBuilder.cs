@@ -89,7 +89,7 @@ public static class BathroomSetBuilder
         // Wider than the cloth, which is only a strip at the screen's edge while it hangs open.
         Collider grip = pieces.Curtain.Add(Collider.Box(ShowerCurtain.Size * new Vector3(1.3f, 1, 1)));
         grip.Offset = -grip.Size / 2;
-        Curtain curtain = pieces.Curtain.Add(new Curtain(grip));
+        Curtain curtain = pieces.Curtain.Add(new Curtain(grip, pieces.Curtain.Get<ModelRenderer>()));
         Vector3 rail = ShowerCurtain.RailEnd + new Vector3(-0.4f, 0.02f, 0.1f);
         Toilet toilet = set.Add(new Toilet(
             curtain,

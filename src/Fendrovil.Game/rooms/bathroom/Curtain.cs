@@ -4,12 +4,16 @@ namespace Fendrovil.Game.Rooms;
 
 /// <summary>
 /// The curtain before the toilet. It runs along its rail by itself, or as a finger pulls it across or down.
+/// While he sits behind it, it has a porthole for his face.
 /// </summary>
-public sealed class Curtain(Collider grip) : Component
+public sealed class Curtain(Collider grip, ModelRenderer cloth) : Component
 {
     public const string Name = "Zavesa";
 
     private const float TravelSeconds = 0.9f;
+
+    /// <summary>The porthole opens once the cloth is this far across, and no longer bunched.</summary>
+    private const float PortholeFrom = 0.8f;
 
     /// <summary>The pull that shuts it, as a share of the screen's height.</summary>
     private const float FullPull = 0.19f;
@@ -51,5 +55,7 @@ public sealed class Curtain(Collider grip) : Component
             Shut = Maths.MoveTowards(Shut, goal, Time.Delta / TravelSeconds);
             zvuci.PustiLoop(Sfx.Curtain);
         }
+
+        cloth.Model = _goal == 1 && Shut > PortholeFrom ? ShowerCurtain.WithPorthole : ShowerCurtain.Model;
     }
 }

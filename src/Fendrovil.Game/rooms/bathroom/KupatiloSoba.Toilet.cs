@@ -83,12 +83,19 @@ public sealed partial class KupatiloSoba
     /// <summary>Only his feet stick out from behind the curtain.</summary>
     private void PokeOnToilet(string name)
     {
-        if (kakiTrenutno && name is PetColliders.LeftLeg or PetColliders.RightLeg)
+        if (kakiTrenutno && name == PetColliders.LeftLeg)
         {
-            StartRoutine(NogaDokKaki(
-                name == PetColliders.LeftLeg ? animacije.KlikNaLevuNoguDokKaki : animacije.KlikNaDesnuNoguDokKaki));
+            LevaNogaDokKaki();
+        }
+        else if (kakiTrenutno && name == PetColliders.RightLeg)
+        {
+            DesnaNogaDokKaki();
         }
     }
+
+    private void LevaNogaDokKaki() => StartRoutine(NogaDokKaki(animacije.KlikNaLevuNoguDokKaki));
+
+    private void DesnaNogaDokKaki() => StartRoutine(NogaDokKaki(animacije.KlikNaDesnuNoguDokKaki));
 
     private Routine NogaDokKaki(Action kick)
     {

@@ -24,28 +24,14 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
     /// <summary>Neither on the toilet nor covered in foam.</summary>
     private bool IsFree => !IsOnToilet && !nasapunjan;
 
-    public void ProveriPraljaveZube()
-    {
-        if (!KontrolaEnergija.pishkiMuSe && KontrolaEnergija.prljaviZubi)
-        {
-            ShowTeethHints(true);
-        }
-        else if (!KontrolaEnergija.pishkiMuSe && KontrolaEnergija.prljavJe)
-        {
-            hints.SapunAnim.Show();
-        }
-        else
-        {
-            ShowTeethHints(false);
-        }
-    }
+    public void ProveriPraljaveZube() => hints.FollowNeeds();
 
     protected override void OnShow()
     {
         base.OnShow();
         if (!IsOnToilet && Settings.MarkFirstTime(FirstVisitKey, "ss"))
         {
-            ShowTeethHints(true);
+            hints.IntroduceTeeth();
         }
     }
 
@@ -59,8 +45,7 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
         _held = Held.Nothing;
         _isAboutToSit = pisaTrenutno = kakiTrenutno = nasapunjan = false;
         fittings.Tus.Hide();
-        hints.SapunAnim.Hide();
-        ShowTeethHints(false);
+        hints.Clear();
         base.OnHide();
     }
 
@@ -96,10 +81,17 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
 
         base.OnFrame();
 
-        // Only what can be done right now is pointed at.
-        hints.Curtain.IsShown = _held == Held.Nothing && IsFree && MayGo;
-        hints.Shower.IsShown = _held == Held.Nothing && nasapunjan;
-        hints.Idle.IsShown = _held == Held.Nothing && IsFree && !MayGo;
+        // His thoughts would float in front of the shower, and take the presses meant for it.
+        if (nasapunjan && KontrolaProtokaKrozEkrane.aktivanBubble)
+        {
+            bubbles.UgasiSveBubbles();
+        }
+
+        bool isHandFree = _held == Held.Nothing;
+        hints.PointAt(
+            toilet: isHandFree && IsFree && MayGo,
+            shower: isHandFree && nasapunjan,
+            chores: isHandFree && IsFree && !MayGo);
     }
 
     protected override void OnTouchDown()
@@ -181,6 +173,4 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
     {
         yield return Wait.For(Tween(0.6f, progress => fittings.Mug.Roll = 18 * Ease.Wobble(progress)));
     }
-
-    private void ShowTeethHints(bool areShown) => hints.LavaboAnim.IsShown = hints.PolicaAnim.IsShown = areShown;
 }

@@ -8,9 +8,6 @@ internal static class Suds
     public static readonly Sprite[] Sprites =
         [.. Enumerable.Range(0, 4).Select(i => Sprite.Load($"bathroom/foam-{i}"))];
 
-    /// <summary>The speed of a sponge or a brush, from its move in one frame.</summary>
-    public static float SpeedOf(Vector3 from, Vector3 to) => Vector3.Distance(from, to) * 0.05f / GameTime.Step;
-
     public static void DestroyChildren(this SceneObject holder)
     {
         for (int i = 0; i < holder.Children.Count; i++)

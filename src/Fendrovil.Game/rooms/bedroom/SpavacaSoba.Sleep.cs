@@ -89,6 +89,8 @@ public sealed partial class SpavacaSoba
         }
     }
 
+    private void ProveriSpavanje() => spavaAvatar = Settings.GetString(Keys.LeftAsleep) == Asleep;
+
     private void KlikNaLampu()
     {
         if (KontrolaAnimacija.zabranaKlika)
@@ -96,6 +98,7 @@ public sealed partial class SpavacaSoba
             return;
         }
 
+        Log.Debug("Kliknuo na lampu");
         Night.lampeAnim.Hide();
         Night.UgasenoSvetlo = !Night.UgasenoSvetlo;
         if (spavaAvatar)
@@ -126,11 +129,18 @@ public sealed partial class SpavacaSoba
         Night.UgasenoSvetlo = true;
         Night.zvezdiceSpavanje.Show();
         Night.lampeAnim.Hide();
-        Night.IsSnoring = !OnemoguciKlik;
         body.senkaNormalna.Hide();
 
         // A tap on a bubble would take him out of the room without waking him.
         bubbles.UgasiSveBubbles();
+    }
+
+    /// <summary>The snoring is started afresh, since leaving the room or a grumble of his has stopped it.</summary>
+    private void SleepOn()
+    {
+        Night.IsSnoring = true;
+        zvuci.PustiLoop(Sfx.Snoring);
+        animacije.SpavaLoop();
     }
 
     private Routine Zaspi()
@@ -140,9 +150,8 @@ public sealed partial class SpavacaSoba
         ShowSleep();
         animacije.PripremaSpavanja();
         yield return Wait.Seconds(LieDownSeconds);
-        (OnemoguciKlik, Night.IsSnoring) = (false, true);
-        zvuci.PustiLoop(Sfx.Snoring);
-        animacije.SpavaLoop();
+        OnemoguciKlik = false;
+        SleepOn();
     }
 
     private Routine ZaspiSam()
@@ -158,6 +167,6 @@ public sealed partial class SpavacaSoba
     {
         animacije.PrekidSpavanja();
         yield return Wait.Seconds(StirSeconds);
-        animacije.SpavaLoop();
+        SleepOn();
     }
 }

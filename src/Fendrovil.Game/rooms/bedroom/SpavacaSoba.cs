@@ -57,7 +57,7 @@ public sealed partial class SpavacaSoba() : HouseRoom(Room.Bedroom)
 
     protected override void Greet()
     {
-        spavaAvatar = Settings.GetString(Keys.LeftAsleep) == Asleep;
+        ProveriSpavanje();
         Night.Open(isDark: spavaAvatar);
         if (!spavaAvatar)
         {
@@ -70,7 +70,7 @@ public sealed partial class SpavacaSoba() : HouseRoom(Room.Bedroom)
         else
         {
             ShowSleep();
-            animacije.SpavaLoop();
+            SleepOn();
         }
     }
 
@@ -133,6 +133,7 @@ public sealed partial class SpavacaSoba() : HouseRoom(Room.Bedroom)
             return;
         }
 
+        Log.Debug("popij");
         this.Bridge?.LogujFlurryDogadjaj("PopioPotionEnergyIzSpavaceSobe");
         Night.lampeAnim.Hide();
         PodesiBrojPotiona();

@@ -57,8 +57,10 @@ public sealed class Frizider7Potions(PotionShelf[] shelves, HolderKorpa holderZa
         kojiZvuk.ZaustaviSveZvuke();
         kojiZvuk.PustiZvuk(Sfx.Buy);
         InstancirajHranu(shelf);
-        Settings.AddPotion(shelf.Potion);
+        KupioHranu(shelf.Potion);
     }
+
+    private void KupioHranu(Potion potion) => Settings.AddPotion(potion);
 
     private void InstancirajHranu(PotionShelf shelf)
     {

@@ -25,6 +25,9 @@ public abstract partial class HouseRoom
         if (Input.WasPressed && !IgnoresTouches)
         {
             animacije.UgasiSlushanje();
+
+            // An earlier tap on the wall must not take this press's drag for its own swipe.
+            StopRoutine(nameof(ProveriSwipePrazno));
             Gesture.Press(this);
             OnTouchDown();
         }
@@ -110,6 +113,7 @@ public abstract partial class HouseRoom
     /// <summary>By default his head follows the finger until it is lifted.</summary>
     protected virtual void OnEmptySpaceHeld()
     {
+        Log.Debug("Drzi Pritisnuto na Prazno");
         pratiGlavom = true;
         animacije.ZaustaviCekanje(false);
         body.Animator.SetInt(PetParameters.BrojAnimacije, (int)AnimationRow.FollowFinger);
@@ -144,6 +148,7 @@ public abstract partial class HouseRoom
         Swipe swipe = Gesture.IspitivanjeSvajpa(this);
         if (swipe is Swipe.Left or Swipe.Right)
         {
+            Log.Debug(swipe == Swipe.Left ? "Swipe Prazno LEVO" : "Swipe Prazno DESNO");
             zvuci.PustiLoop(Sfx.Swipe);
             GoTo((Room)Maths.Wrap((int)room + (swipe == Swipe.Left ? 1 : -1), RoomsInRing));
         }
@@ -159,6 +164,12 @@ public abstract partial class HouseRoom
         }
         else if (swipe != Swipe.Vertical)
         {
+            Log.Debug(swipe switch
+            {
+                Swipe.Left => "Swipe SAMAR LEVO",
+                Swipe.Right => "Swipe SAMAR DESNO",
+                _ => "Udarac u Glavu",
+            });
             OnHeadHit();
         }
     }

@@ -74,7 +74,7 @@ public sealed partial class KuhinjaSoba
         }
         else if (!Refuses(dish.Food))
         {
-            Swallow(dish);
+            PojeoHranuSaImenom(dish);
         }
         else if (energije.VratiEnergijuKupatilo() < BladderTooFullToEat && !KontrolaEnergija.bolestanJe)
         {
@@ -88,7 +88,7 @@ public sealed partial class KuhinjaSoba
         }
     }
 
-    private void Swallow(Dish dish)
+    private void PojeoHranuSaImenom(Dish dish)
     {
         Log.Debug($"PojeoHranuSaImenom {dish.Object.Name}");
         if (dish.Food.Potion is { } potion)

@@ -25,6 +25,7 @@ public sealed partial class DnevnaSoba
         Heart.UgasiSrce();
         if (mazisGa)
         {
+            Log.Debug("Zavrshio stomak PREDE zbog level up");
             StopPetting();
         }
     }
@@ -70,12 +71,14 @@ public sealed partial class DnevnaSoba
         }
 
         (poceoGolicanje, mazisGa) = (Time.RealNow, true);
+        Log.Debug("Poceo stomak ili glava mazenje");
         Heart.Beat();
         animacije.PoceoGolicanje();
     }
 
     private void ZavrsiStomakGolicanje()
     {
+        Log.Debug("Zavrshio stomak ili glava mazenje");
         StopPetting();
         if (Time.RealNow - poceoGolicanje > LongPettingSeconds)
         {

@@ -1,3 +1,4 @@
+using Fendrovil.Game.Customisation;
 using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Game.Rooms;
@@ -116,10 +117,12 @@ public sealed partial class DnevnaSoba() : HouseRoom(Room.Living)
         open();
     }
 
+    protected override void OnEmptySpaceTapped() => UpaliZvuk();
+
     /// <summary>Each wall has a sound of its own, over which he must not start listening.</summary>
-    protected override void OnEmptySpaceTapped()
+    private void UpaliZvuk()
     {
-        zvuci.PustiLoop(Sfx.AmbienceHome + Customisation.Catalogue.LivingWalls.Chosen(Settings));
+        zvuci.PustiLoop(Sfx.AmbienceHome + Catalogue.LivingWalls.Chosen(Settings));
         animacije.BlokirajSlusanjeZbogZvuka();
         animacije.UgasiSlushanje();
     }

@@ -10,8 +10,6 @@ public static class LivingRoomBuilder
     private const float ButtonInset = 0.62f;
     private const float ButtonY = -2.95f;
     private const float ButtonScale = 1.25f;
-    private const float DuckDepth = 0.34f;
-    private const float DuckEasing = 0.15f;
 
     public static void Build(House house)
     {
@@ -19,7 +17,6 @@ public static class LivingRoomBuilder
         set.AddLivingRoom();
         AddConsoleZone(set, DnevnaSoba.GamesConsole, LivingRoom.GamesFoot);
         AddConsoleZone(set, DnevnaSoba.ExerciseConsole, LivingRoom.ExerciseFoot);
-        SceneObject gymHints = set.AddChild("GymHints").Moves(DuckUnderBubble);
 
         SceneObject panel = house.AddPanel(Room.Living, "0SobaDnevna2d");
         house.Scene.NeededAtOnce.AddRange([set, panel]);
@@ -33,18 +30,14 @@ public static class LivingRoomBuilder
             kovceg = chest,
             kovceg1 = chestLook,
             animacijeKonzola = AddHint(set, "animacijeKonzola", ConsoleHints.Games),
-            tegoviAnim = AddHint(gymHints, "tegoviAnim", ConsoleHints.Weights),
-            loptioceAnim = AddHint(gymHints, "loptioceAnim", ConsoleHints.Balls),
+            tegoviAnim = AddHint(set, "tegoviAnim", ConsoleHints.Weights),
+            loptioceAnim = AddHint(set, "loptioceAnim", ConsoleHints.Balls),
         });
     }
 
     private static void AddConsoleZone(SceneObject set, string name, Vector3 foot) =>
         set.AddChild(name, foot.X, foot.Y + LivingRoom.ConsoleSize.Y / 2, foot.Z)
             .Add(Collider.Box(LivingRoom.ConsoleSize));
-
-    /// <summary>The pet's thoughts appear just where the exercise console's hint hovers.</summary>
-    private static void DuckUnderBubble(SceneObject hints, float time) =>
-        hints.Y = float.Lerp(hints.Y, KontrolaProtokaKrozEkrane.aktivanBubble ? -DuckDepth : 0, DuckEasing);
 
     private static SceneObject AddHint(SceneObject parent, string name, Model model) =>
         parent.AddChild(name, shown: false).Add(new ModelRenderer(model)).Object;

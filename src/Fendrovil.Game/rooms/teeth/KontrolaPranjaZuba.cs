@@ -7,7 +7,6 @@ namespace Fendrovil.Game.Rooms;
 /// </summary>
 public sealed class KontrolaPranjaZuba(CloseUp view, CoinReward novcic, SceneObject hint) : Brushing(view)
 {
-    private const int Spotless = 25;
     private const int WorthACoin = 20;
 
     [Wired] private readonly KontrolaEnergija energije = null!;
@@ -20,7 +19,7 @@ public sealed class KontrolaPranjaZuba(CloseUp view, CoinReward novcic, SceneObj
         base.OnShow();
         int cleanliness = energije.VratiEnergijuCistoceZuba();
         Log.Debug($"Cistoca Zuba: {cleanliness}");
-        View.efekatZubi.IsShown = cleanliness == Spotless;
+        View.efekatZubi.IsShown = cleanliness == PodesiVrednostPrljavihZuba.Spotless;
         jednomDodaj = cleanliness <= WorthACoin;
         hint.IsShown = !DaLiJeZavrsioPranjeZuba();
         this.Bridge?.LogujFlurryDogadjaj("UsaoUPranjeZuba");

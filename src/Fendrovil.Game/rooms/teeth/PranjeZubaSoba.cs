@@ -2,7 +2,7 @@ namespace Fendrovil.Game.Rooms;
 
 /// <summary>
 /// The buttons of the tooth-brushing view, which are the house's less a few. The pet of the rooms is out of sight here,
-/// so it neither greets him nor reads swipes.
+/// so the view neither greets him nor reads swipes.
 /// </summary>
 public sealed class PranjeZubaSoba() : HouseRoom(Room.Teeth)
 {
@@ -13,6 +13,9 @@ public sealed class PranjeZubaSoba() : HouseRoom(Room.Teeth)
     protected override void OnShow()
     {
         ShowSpareButtons(false);
+
+        // No big button stands in the corner here, so the row takes the whole width, as in the gym.
+        hud.pozDugmica.PodesiDugmiceTeretana();
         PodesiNotifikacijeNovihStvari();
     }
 

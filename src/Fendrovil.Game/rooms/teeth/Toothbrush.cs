@@ -12,6 +12,7 @@ public sealed class Toothbrush(SceneObject vrhCetkice, SceneObject drzacPene) : 
 
     private const float HeldZ = -8;
     private const float TurnsPerSecond = 10;
+    private const float SpeedScale = 0.05f;
     private const float HeldRoll = -14;
     private const int FramesPerBlob = 5;
     private const int MostBlobs = 80;
@@ -53,7 +54,7 @@ public sealed class Toothbrush(SceneObject vrhCetkice, SceneObject drzacPene) : 
             Foam(hit.Collider.Name);
         }
 
-        return Suds.SpeedOf(before, Object.Position);
+        return Vector3.Distance(before, Object.Position) * SpeedScale / GameTime.Step;
     }
 
     /// <summary>Lays it down again and takes its foam away.</summary>

@@ -9,8 +9,8 @@ namespace Fendrovil.Art.Rooms.Living.Themes;
 /// <summary>A sofa under a curtained window, with a bookshelf, a ticking clock and the family's pictures.</summary>
 internal static class CosyHome
 {
-    private static readonly Vector3 WindowCentre = new(0.3f, 1.3f, 0);
-    private static readonly Vector3 ClockCentre = new(-0.47f, 1.56f, -0.04f);
+    private static readonly Vector3 WindowCentre = new(0.24f, 1.3f, 0);
+    private static readonly Vector3 ClockCentre = new(-0.46f, 1.56f, -0.04f);
 
     public static Part[] Build() =>
     [
@@ -19,19 +19,19 @@ internal static class CosyHome
         Solid(
             Sofa().Moved(0, 0, -0.26f),
             Window().Moved(WindowCentre),
-            Bookshelf().Moved(-0.56f, 1, 0),
+            Bookshelf().Moved(-0.48f, 0.93f, 0),
             Clock().Moved(ClockCentre),
-            Portrait(0xFF8FB5, Ornaments.Paw().Scaled(new(0.06f)).Matt(0xFF8A2E)).Rolled(4).Moved(0.95f, 1.02f, 0),
-            Portrait(0x9B7BEF, Cutout(Outlines.Heart(0.055f)).Matt(0xF5524F)).Rolled(-5).Moved(-1.18f, 1.2f, 0),
+            Portrait(0xFF8FB5, Ornaments.Paw().Scaled(new(0.06f)).Matt(0xFF8A2E)).Rolled(4).Moved(-1.04f, 0.8f, 0),
+            Portrait(0x9B7BEF, Cutout(Outlines.Heart(0.055f)).Matt(0xF5524F)).Rolled(-5).Moved(-1.31f, 0.79f, 0),
             Ornaments.Bunting(0.13f).Moved(0, 2.04f, -0.03f),
             PotPlant(0x45B4F5).At(new(-1.25f, 0, -0.25f), scale: 2.4f),
-            FloorLamp().Moved(1.27f, 0, -0.25f)),
+            FloorLamp().At(new(1.27f, 0, -0.25f), scale: 0.92f)),
         Ornaments.Picture(Rect.Around(WindowCentre.AsVector2(), new(0.62f)), -0.01f, Materials.Flat(Views.Meadow)),
         Lights(Cloud(default, 0.1f).Scaled(new(1, 1, 0.05f)))
             .Moving(WindowCentre + new Vector3(-0.04f, 0.1f, -0.014f), Bob(new(0.14f, 0, 0), 16)),
         Shadows(
             Shade.OnFloor(new(0, 0, -0.3f), new(0.7f, 0.4f), 0.9f),
-            Shade.OnWall(new(-0.54f, 0.95f, 0), new(0.36f, 0.1f), 0.4f),
+            Shade.OnWall(new(-0.46f, 0.88f, 0), new(0.36f, 0.1f), 0.4f),
             Shade.OnWall(ClockCentre with { Z = 0 } + new Vector3(0.02f, -0.02f, 0), new(0.19f, 0.2f), 0.5f),
             Shade.OnWall(WindowCentre + new Vector3(0.02f, -0.37f, 0), new(0.5f, 0.09f), 0.4f)),
     ];
