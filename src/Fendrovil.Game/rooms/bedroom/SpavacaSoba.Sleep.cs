@@ -158,6 +158,7 @@ public sealed partial class SpavacaSoba
     {
         yield return Wait.Seconds(DozeSeconds);
         OnemoguciKlik = true;
+        bubbles.UgasiSveBubbles();
         animacije.SamGasiSvetlo();
         yield return Wait.Seconds(ReachSeconds);
         StartRoutine(Zaspi());
