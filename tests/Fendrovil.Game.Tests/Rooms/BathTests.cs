@@ -84,6 +84,20 @@ public sealed class BathTests : BathroomTest
     }
 
     [Fact]
+    public void ASpongeFoamsThoughItsMovesArriveOnlyEveryFewFrames()
+    {
+        Enter();
+        Game.Press("Sapunce");
+        for (int i = 0; i < 20; i++)
+        {
+            Game.Move(new Vector2(250 + i % 2 * 40, 290), GameTime.Step);
+            Game.Tick(4);
+        }
+
+        Assert.InRange(Blobs, 9, 10);
+    }
+
+    [Fact]
     public void LeavingInMidShowerEndsTheWashing()
     {
         Enter();

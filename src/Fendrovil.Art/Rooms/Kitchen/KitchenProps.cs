@@ -10,7 +10,7 @@ namespace Fendrovil.Art.Rooms.Kitchen;
 /// <summary>The pots, jars and odds and ends that make the kitchen look cooked in.</summary>
 internal static class KitchenProps
 {
-    public static readonly Vector3 ShelfTop = new(0.8f, -0.03f, WallZ - 0.07f);
+    public static readonly Vector3 ShelfTop = new(0.8f, 0.02f, WallZ - 0.07f);
 
     private static readonly Vector3 KettleFoot = new(Counters.CookerX + 0.11f, Counters.TopY + 0.014f, 2.38f);
 

@@ -24,7 +24,7 @@ public static class ConsoleHints
         Sway(10, 1.8f)));
 
     public static Model Weights { get; } = new("weights hint", () =>
-        Pinned(ExerciseSpot, GymGear.Dumbbell(0xF5524F).Sized(0.62f), Sway(14, 1.8f)));
+        Pinned(ExerciseSpot, Mesh.Join(GymGear.Dumbbell(0xF5524F), Grip()).Sized(0.62f), Sway(14, 1.8f)));
 
     public static Model Balls { get; } = new("balls hint", () => Pinned(
         ExerciseSpot,
@@ -44,6 +44,9 @@ public static class ConsoleHints
             pin.Moving(centre + new Vector3(centre.X * 0.015f, -0.003f, 0.05f), Bounce),
         ];
     }
+
+    /// <summary>The dumbbell's own bright bar would be lost against the pin.</summary>
+    private static Mesh Grip() => Bar(new(-0.06f, 0, 0), new(0.06f, 0, 0), 0.02f).Satin(0x56648A);
 
     private static Mesh Pin(float radius) => Mesh.Join(
         Disc(default, 1, 24), Cutout(Outlines.Mirrored((0, -1.5f), (0.62f, -0.76f)))).Sized(radius);

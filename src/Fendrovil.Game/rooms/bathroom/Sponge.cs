@@ -30,6 +30,13 @@ public sealed class Sponge(Lather drzacPene, ParticleSystem bubbles) : Component
     /// <summary>It has left the foam box, and made no foam since.</summary>
     private bool SundjerVan;
 
+    private bool _wasOnPet;
+
+    /// <summary>
+    /// It has moved on him since a blob was last due. A slow mouse or screen reports no move in most single frames.
+    /// </summary>
+    private bool _hasRubbed;
+
     /// <summary>One frame of being held.</summary>
     public void Follow(Vector2 pointer)
     {
@@ -39,25 +46,37 @@ public sealed class Sponge(Lather drzacPene, ParticleSystem bubbles) : Component
         Quaternion target = SundjerVan ? Idling : onPet.X < 0 ? OnHisRight : OnHisLeft;
         Object.Rotation = Quaternion.Lerp(Object.Rotation, target, TurnShare);
 
-        if (!FoamBox.Contains(onPet))
+        if (FoamBox.Contains(onPet))
         {
-            SundjerVan = true;
+            Rub(hasMoved: _wasOnPet && before != Object.Position);
+        }
+        else
+        {
+            (SundjerVan, _hasRubbed) = (true, false);
             zvuci.ZaustaviJedanZvuk(Sfx.Soap);
         }
-        else if (++brojac % FramesPerBlob == 0 && before != Object.Position && drzacPene.Count < Lather.MostBlobs)
-        {
-            SundjerVan = false;
-            drzacPene.AddBlob(Object.Position);
-            bubbles.Emit(2, Object.Position);
-            zvuci.PustiLoop(Sfx.Soap);
-        }
+
+        _wasOnPet = FoamBox.Contains(onPet);
     }
 
     public void PutBack()
     {
         (Object.Position, Object.Rotation, SundjerVan) = (BathThings.SpongeRest, Quaternion.Identity, false);
+        _wasOnPet = _hasRubbed = false;
         zvuci.ZaustaviJedanZvuk(Sfx.Soap);
     }
 
     protected override void OnHide() => PutBack();
+
+    private void Rub(bool hasMoved)
+    {
+        _hasRubbed |= hasMoved;
+        if (++brojac % FramesPerBlob == 0 && _hasRubbed && drzacPene.Count < Lather.MostBlobs)
+        {
+            SundjerVan = _hasRubbed = false;
+            drzacPene.AddBlob(Object.Position);
+            bubbles.Emit(2, Object.Position);
+            zvuci.PustiLoop(Sfx.Soap);
+        }
+    }
 }
