@@ -1,3 +1,4 @@
+using Fendrovil.Art.Fox;
 using Fendrovil.Game.Customisation;
 using Fendrovil.Game.Pet;
 using Fendrovil.Game.Rooms;
@@ -17,7 +18,10 @@ public static class PozicijeZuvikaPoSobamaTut
     /// <summary>Tall enough to see over the table.</summary>
     public static Growth AtTable { get; } = Growth.At(4);
 
-    public static Growth InBedroom { get; } = Growth.At(5);
+    public static Growth InBedroom { get; } = Growth.At(4);
+
+    /// <summary>Left of where he stands in the house, so that the lamp that the lesson points at is in view.</summary>
+    public static Vector3 BesideBed { get; } = BedroomClips.Bedside + new Vector3(-0.22f, 0, 0);
 
     public static PetBody PodesiStajling(SceneObject world) => PetBuilder.Build(world).DressedAsChosen();
 

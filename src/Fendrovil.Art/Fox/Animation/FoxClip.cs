@@ -20,6 +20,12 @@ public sealed class FoxClip(Pose start)
     /// <summary>The spot in the world that <see cref="Pose.Away"/> leads to.</summary>
     public Vector3? Destination { get; init; }
 
+    /// <summary>
+    /// The spot in the world where his head lies once he is in bed (<see cref="Pose.InBed"/>). The same spot at every
+    /// size, so that a grown fox rests on the pillow as a cub does.
+    /// </summary>
+    public Vector3? Pillow { get; init; }
+
     /// <summary>What he holds, or what circles him, while <see cref="Pose.Prop"/> says so.</summary>
     public Model? Prop { get; init; }
 

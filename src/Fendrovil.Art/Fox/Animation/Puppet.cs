@@ -98,7 +98,9 @@ public sealed class Puppet
     private Pose Sample()
     {
         Pose pose = Clip.At(_time);
-        return pose with { Ground = Vector3.Lerp(InModelSpace(Footing), InModelSpace(Clip.Destination), pose.Away) };
+        Vector3 ground = Vector3.Lerp(InModelSpace(Footing), InModelSpace(Clip.Destination), pose.Away);
+        Vector3 inBed = Clip.Pillow is null ? ground : InModelSpace(Clip.Pillow);
+        return pose with { Ground = Vector3.Lerp(ground, inBed, pose.InBed) };
     }
 
     private Vector3 InModelSpace(Vector3? spot) => spot is { } given ? Vector3.Transform(given, WorldToModel) : default;

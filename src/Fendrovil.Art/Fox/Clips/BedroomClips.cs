@@ -12,6 +12,9 @@ public static class BedroomClips
 
     private static readonly Vector3 Mattress = BedroomSet.BedFoot with { Y = BedroomSet.MattressTopY };
 
+    /// <summary>Where the middle of his head lies on the pillow.</summary>
+    private static readonly Vector3 HeadRest = BedroomSet.PillowCentre + new Vector3(0.01f, 0.13f, -0.05f);
+
     /// <summary>His paw comes down over this corner of the mattress, and so on the lamp whatever his size.</summary>
     private static readonly Vector3 ByTheLamp = Mattress + new Vector3(0.53f, 0, 0.3f);
 
@@ -39,21 +42,22 @@ public static class BedroomClips
         Face = Faces.Yawning,
     };
 
-    private static readonly Pose Curled = Stand with
+    /// <summary>
+    /// On his back under the quilt, with his head turned to the room on the pillow. Only his head shows, so the pose
+    /// puts its centre on the pillow, where the bed holds him (<see cref="FoxClip.Pillow"/>).
+    /// </summary>
+    private static readonly Pose Tucked = Stand with
     {
         Away = 1,
-        Offset = new(0.6f, -0.3f, 0.15f),
-        Turn = new(Pitch: 22, Roll: 74),
-        Chest = new(Pitch: -8),
-        Head = new(Pitch: 2, Roll: -22),
-        LeftEar = Ears.Soft,
-        RightEar = new(Roll: 18),
-        LeftArm = Arms.OnChest.Moved(-0.08f, 0.02f, -0.06f),
-        RightArm = Arms.Begging.Moved(0.02f, 0.1f, 0),
-        LeftLeg = new(new(-0.12f, 0.14f, -0.26f), new(Pitch: 25, Yaw: 10)),
-        RightLeg = new(new(-0.03f, 0.1f, -0.16f), new(Pitch: 10)),
-        TailBase = new(Pitch: 48, Yaw: 88),
-        TailTip = new(Pitch: -10, Yaw: 20),
+        InBed = 1,
+        Offset = new(0, -1.45f, -0.71f),
+        Turn = new(Pitch: 40),
+        Head = new(Pitch: -30, Roll: 18),
+        LeftEar = Ears.Drooping with { Roll = -46 },
+        RightEar = Ears.Soft,
+        BothArms = Arms.OnChest,
+        TailBase = new(Pitch: 20, Yaw: 10),
+        TailTip = new(Pitch: 5),
         Face = Faces.Asleep,
     };
 
@@ -78,39 +82,39 @@ public static class BedroomClips
         .Hold(0.25f)
         .Hold(0.3f).Bobbing(new Pose { LeftArm = new(new(0, -0.18f, 0)) }, 1);
 
-    public static FoxClip LieDown { get; } = new FoxClip(Sleepy) { Destination = Mattress }
+    public static FoxClip LieDown { get; } = new FoxClip(Sleepy) { Destination = Mattress, Pillow = HeadRest }
         .To(0.3f, Crouch with { Face = Faces.Drowsy })
         .Rise(0.35f, Bound)
         .Drop(0.3f, Landed)
         .To(0.25f, SatUp)
         .To(0.45f, Stretching)
         .Hold(0.35f).Shaking(Wiggles.Shiver, 3)
-        .To(0.75f, Curled)
+        .To(0.75f, Tucked)
         .Hold(0.35f).Shaking(new Pose { Head = new(Yaw: 5) }, 1);
 
-    public static FoxClip Sleep { get; } = new FoxClip(Curled) { Destination = Mattress }.Loop()
-        .To(1.7f, Curled with
+    public static FoxClip Sleep { get; } = new FoxClip(Tucked) { Destination = Mattress, Pillow = HeadRest }.Loop()
+        .To(1.7f, Tucked with
         {
             Belly = 0.1f,
-            Head = new(Pitch: 6, Roll: -22),
+            Head = Tucked.Head with { Pitch = -27, Roll = 15 },
             Face = Faces.Asleep with { Jaw = 0.3f, Pout = 1 },
         })
-        .To(1.5f, Curled)
+        .To(1.5f, Tucked)
         .Hold(0.4f).Shaking(new Pose { LeftEar = new(Roll: 9) }, 2);
 
-    public static FoxClip Stir { get; } = new FoxClip(Curled) { Destination = Mattress }
-        .Snap(0.45f, Curled with
+    public static FoxClip Stir { get; } = new FoxClip(Tucked) { Destination = Mattress, Pillow = HeadRest }
+        .Snap(0.45f, Tucked with
         {
-            Head = new(Roll: -38),
+            Head = Tucked.Head with { Pitch = -22, Roll = 4 },
             LeftEar = Ears.Perked,
             Face = Faces.Cross with { Blink = 0.6f },
         })
         .Hold(0.5f)
-        .To(0.3f, Curled with { LeftArm = Arms.Waving, Face = Faces.Cross with { Blink = 1 } })
+        .To(0.3f, Tucked with { LeftArm = Arms.Waving, Face = Faces.Cross with { Blink = 1 } })
         .Hold(0.8f).Shaking(Wiggles.RightWave.Mirrored(), 2)
-        .To(0.95f, Curled).Bobbing(new Pose { Face = new(Jaw: 0.25f) }, 3);
+        .To(0.95f, Tucked).Bobbing(new Pose { Face = new(Jaw: 0.25f) }, 3);
 
-    public static FoxClip WakeRested { get; } = new FoxClip(Curled) { Destination = Mattress }
+    public static FoxClip WakeRested { get; } = new FoxClip(Tucked) { Destination = Mattress, Pillow = HeadRest }
         .To(0.55f, SatUp)
         .To(0.45f, Stretching)
         .Hold(0.45f).Shaking(Wiggles.Shiver, 4)
@@ -122,7 +126,7 @@ public static class BedroomClips
         .Hold(0.5f).Shaking(Wiggles.RightWave, 2)
         .To(0.3f, Stand);
 
-    public static FoxClip WakeTired { get; } = new FoxClip(Curled) { Destination = Mattress }
+    public static FoxClip WakeTired { get; } = new FoxClip(Tucked) { Destination = Mattress, Pillow = HeadRest }
         .To(0.8f, SatUp with { BothEars = Ears.Drooping })
         .To(0.35f, SatUp with
         {

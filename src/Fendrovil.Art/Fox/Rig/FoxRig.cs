@@ -67,7 +67,8 @@ public sealed class FoxRig
         MoveAll(Matrix4x4.CreateScale(girth, 1 + pose.Stretch, girth)
             * Turn(pose.Turn, Joints.Hips)
             * Matrix4x4.CreateTranslation(pose.Offset));
-        MoveAll(Matrix4x4.CreateTranslation(pose.Ground + Vector3.UnitY * DepthBelowFloor()));
+        float lift = DepthBelowFloor() * Math.Clamp(1 - pose.InBed, 0, 1);
+        MoveAll(Matrix4x4.CreateTranslation(pose.Ground + Vector3.UnitY * lift));
         PlaceProps(pose);
         Describe(pose.Face);
     }

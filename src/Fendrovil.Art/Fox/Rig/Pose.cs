@@ -71,6 +71,12 @@ public readonly record struct Pose
     /// <summary>The size of his clip's prop, from 0 to 1.</summary>
     public float Prop { get; init; }
 
+    /// <summary>
+    /// How far he has snuggled into bed, from 0 to 1: his ground moves to his clip's <see cref="FoxClip.Pillow"/>, and
+    /// the floor no longer holds him up, so that his body can lie under the quilt.
+    /// </summary>
+    public float InBed { get; init; }
+
     /// <summary>A juggling ball: x is its share of the way to the other paw and y its height above them.</summary>
     public Vector2 LeftBall { get; init; }
 

@@ -46,6 +46,9 @@ public static class BedroomSet
 
     public static Vector3 BedSize { get; } = new(1.1f, MattressTopY - FloorY, 1);
 
+    /// <summary>The pillow lies on the left of the bed, behind the turned-down quilt.</summary>
+    public static Vector3 PillowCentre { get; } = new(-0.25f, MattressTopY + 0.06f, BedFoot.Z + 0.36f);
+
     /// <summary>
     /// On the bedside table, which stands behind the bed's corner so that the lamp is in view at 9:16.
     /// </summary>

@@ -65,7 +65,8 @@ public static partial class Beds
     private static Mesh Linen() => Mesh.Join(
         RoundedBox(new(0, Top - 0.065f, 0.26f), new(1.04f, 0.12f, 0.48f), 0.05f).Matt(0xF4F2FF),
         RoundedBox(new(0, Top - 0.03f, 0.13f), new(1.09f, 0.11f, 0.13f), 0.05f).Matt(0xFFFFFF),
-        RoundedBox(default, new(0.46f, 0.11f, 0.27f), 0.054f).Turned(new(Pitch: -24)).Moved(-0.25f, Top + 0.06f, 0.36f)
+        RoundedBox(default, new(0.46f, 0.11f, 0.27f), 0.054f).Turned(new(Pitch: -24))
+            .Moved(BedroomSet.PillowCentre - BedroomSet.BedFoot)
             .Graded(0xD9DDF7, 0xFFFFFF),
         Extrude(Outlines.Star(0.115f, 5, 0.58f).Rounded(), 0.06f, 0.022f).Turned(new(Pitch: 20, Roll: -12))
             .Moved(0.27f, Top + 0.08f, 0.42f).Matt(0xFFDF70),

@@ -26,7 +26,7 @@ public sealed class SpavacaSobaTut(Night night) : TutorialRoom(Room.Bedroom)
     {
         Growth growth = PozicijeZuvikaPoSobamaTut.InBedroom;
         body.Stand(growth.PozSpavacaSoba, growth.Skale);
-        body.Footing = BedroomClips.Bedside;
+        body.Footing = PozicijeZuvikaPoSobamaTut.BesideBed;
     }
 
     protected override void OnShow()
