@@ -99,7 +99,8 @@ public sealed class AnimationTests
 
         puppet.Play(BedroomClips.LieDown);
 
-        Run(puppet, 3, ground => Assert.Equal(mattress.Y, ground.Y, 0.001f));
+        // Snuggling down, his ground moves up to the pillow, and never back to the floor.
+        Run(puppet, 3, ground => Assert.True(ground.Y > mattress.Y - 0.001f, $"ground {ground.Y - mattress.Y}"));
     }
 
     private static void Run(Puppet puppet, float seconds, Action<Vector3> check)

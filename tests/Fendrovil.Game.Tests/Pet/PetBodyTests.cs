@@ -93,16 +93,23 @@ public sealed class PetBodyTests
         Assert.True(Hips.Z > 0.4f);
     }
 
+    /// <summary>Each stage's place in the bedroom: the pillow bears his head, whatever his size.</summary>
     [Theory]
     [InlineData(0.65f, 0.06f)]
+    [InlineData(0.85f, 0)]
     [InlineData(1, -0.04f)]
-    public void He_sleeps_on_the_mattress_and_is_not_seen_leaving_it_for_another_room(float size, float rootY)
+    public void He_sleeps_under_the_quilt_and_is_not_seen_leaving_the_bed_for_another_room(float size, float rootY)
     {
         _pet.Velicina3DModela.Scale = size;
         _pet.Zuvik3DModel.Position = new Vector3(0.07f, rootY, -0.05f);
+        _pet.Footing = BedroomClips.Bedside;
         Play(AnimationRow.Asleep, 1);
-        Assert.InRange(Hips.Y - BedroomSet.MattressTopY, 0.1f * size, 0.2f * size);
+        Vector3 head = _pet.PositionOf(Bone.Head, Joints.HeadCentre) - BedroomSet.PillowCentre;
+        Assert.InRange(new Vector2(head.X, head.Z).Length(), 0, 0.13f);
+        Assert.InRange(head.Y, 0.12f, 0.2f);
+        Assert.True(Hips.Y < BedroomSet.MattressTopY, $"hips {Hips.Y - BedroomSet.MattressTopY} above the quilt");
 
+        _pet.Footing = null;
         _pet.Zuvik3DModel.Position = Vector3.Zero;
         Play(AnimationRow.Idle, GameTime.Step);
         Assert.Equal(0, Hips.Z, tolerance: 0.01f);

@@ -1,3 +1,5 @@
+using Fendrovil.Art.Fox;
+using Fendrovil.Art.Rooms.Bedroom;
 using Fendrovil.Game.Pet;
 using Fendrovil.Game.Tutorial;
 
@@ -113,6 +115,36 @@ public sealed class TutorialScriptTests : TutorialTest
         WalkTo("BrushMe");
         Game.Run("press Cetkica\nmove 0.5,0.42 0.5\nexpect hidden RukaTut\nrelease\nexpect shown RukaTut");
         Game.Run("expect hidden CloseDugme");
+    }
+
+    /// <summary>The lesson points at the lamp, so neither his head nor his ears may stand in front of it.</summary>
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(600, 800)]
+    [InlineData(443, 960)]
+    [InlineData(600, 960)]
+    [InlineData(720, 960)]
+    public void TheLampIsInViewBesideHimOnEveryScreen(int width, int height)
+    {
+        Game.Dispose();
+        Game = new GameDriver { ScreenSize = new(width, height) }.Launch();
+        WalkTo("LampOff");
+        Camera camera = Game.Stage.Scene.MainCamera;
+        Vector2 lamp = camera.WorldToScreen(BedroomSet.LampCentre);
+        Vector3 earTip = Joints.HeadCentre + new Vector3(0.62f, 0.8f, -0.09f);
+        for (int look = 0; look < 8; look++)
+        {
+            Game.Wait(0.5f);
+            Vector3[] outline =
+            [
+                Pet.PositionOf(Bone.Head, Joints.HeadCentre + new Vector3(0.62f, 0, 0)),
+                Pet.PositionOf(Bone.LeftEar, earTip),
+                Pet.PositionOf(Bone.RightEar, Joints.Opposite(earTip)),
+            ];
+            float right = outline.Max(point => camera.WorldToScreen(point).X);
+            Assert.True(lamp.X - right > 0.03f * width, $"his head reaches {right}, the lamp is at {lamp.X}");
+            Assert.InRange(lamp.X, 0, width - 0.03f * width);
+        }
     }
 
     [Fact]

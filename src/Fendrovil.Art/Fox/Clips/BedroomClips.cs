@@ -13,7 +13,7 @@ public static class BedroomClips
     private static readonly Vector3 Mattress = BedroomSet.BedFoot with { Y = BedroomSet.MattressTopY };
 
     /// <summary>Where the middle of his head lies on the pillow.</summary>
-    private static readonly Vector3 HeadRest = BedroomSet.PillowCentre + new Vector3(0.01f, 0.13f, -0.05f);
+    private static readonly Vector3 HeadRest = BedroomSet.PillowCentre + new Vector3(-0.035f, 0.165f, -0.105f);
 
     /// <summary>His paw comes down over this corner of the mattress, and so on the lamp whatever his size.</summary>
     private static readonly Vector3 ByTheLamp = Mattress + new Vector3(0.53f, 0, 0.3f);
@@ -50,7 +50,7 @@ public static class BedroomClips
     {
         Away = 1,
         InBed = 1,
-        Offset = new(0, -1.45f, -0.71f),
+        Offset = new(0.13f, -1.55f, -0.545f),
         Turn = new(Pitch: 40),
         Head = new(Pitch: -30, Roll: 18),
         LeftEar = Ears.Drooping with { Roll = -46 },
