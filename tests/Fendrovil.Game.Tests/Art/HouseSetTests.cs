@@ -14,7 +14,7 @@ public sealed class HouseSetTests
     {
         ["kitchen"] = [[KitchenSet.Model], Fridges.All, Windows.All],
         ["bathroom"] =
-            [[BathroomSet.Model], [ShowerCurtain.WithPorthole], [BathThings.Sponge], [BathThings.Mug],
+            [[BathroomSet.Model], Mirrors.All, [ShowerCurtain.WithPorthole], [BathThings.Sponge], [BathThings.Mug],
                 [BathThings.ShowerHead]],
         ["bedroom"] =
             [[BedroomSet.Model], Beds.All, [.. Lamps.All.Select(lamp => lamp.Model)],
