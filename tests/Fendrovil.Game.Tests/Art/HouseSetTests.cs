@@ -34,6 +34,16 @@ public sealed class HouseSetTests
         Assert.True(parts <= MostParts && triangles <= MostTriangles, $"{parts} parts, {triangles} triangles");
     }
 
+    [Fact]
+    public void EveryMirrorHangsClearOfWhatIsAroundIt()
+    {
+        IEnumerable<string> reaching = Mirrors.All.Where(mirror => mirror.Value.Any(part =>
+            part.Mesh.Vertices.Any(vertex => !Mirror.Space.Contains(
+                Vector3.Transform(vertex.Position, part.Placement).AsVector2())))).Select(mirror => mirror.Name);
+
+        Assert.Empty(reaching);
+    }
+
     [Theory]
     [MemberData(nameof(RoomNames))]
     public void NoMeshHasACollapsedCorner(string room)

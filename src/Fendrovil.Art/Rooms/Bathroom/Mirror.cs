@@ -21,6 +21,12 @@ public static class Mirror
 
     public static Vector3 Centre { get; } = new(-0.74f, -0.17f, WallZ);
 
+    /// <summary>
+    /// The part of the wall that a mirror and all on it may take up: clear of the towels on its left, the boat's shelf
+    /// above it, the pipes on its right and the tap below.
+    /// </summary>
+    public static Rect Space { get; } = Rect.Between(new(-1.09f, -0.53f), new(-0.42f, 0.31f));
+
     /// <summary>The frames' colours, in the order in which the mirrors unlock.</summary>
     public static IReadOnlyList<Colour> FrameColours { get; } =
     [
@@ -38,7 +44,7 @@ public static class Mirror
         {
             (Vector2[] glass, Mesh frame, Mesh trim) = make();
 
-            // Its alpha of 1 leaves the gloss alone.
+            // The fourth value of a paint is its gloss, which the colour's alpha of 1 leaves alone.
             Vector4 tint = FrameColours[colour].ToVector();
             Part[] parts =
             [

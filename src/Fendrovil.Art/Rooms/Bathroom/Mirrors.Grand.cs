@@ -92,14 +92,15 @@ public static partial class Mirrors
     /// <summary>An arched night-time window with stars set in it, and the moon and a star on top.</summary>
     private static (Vector2[], Mesh, Mesh) Starry()
     {
-        Vector2[] glass = [.. Arch(0.32f, 0.44f).Select(point => point - new Vector2(0, 0.23f))];
+        Vector2[] glass = [.. Arch(0.32f, 0.44f).Rounded(passes: 2, cut: 0.1f).Select(point => point - new Vector2(0, 0.23f))];
         return (
             glass,
             Mesh.Join(Rim(glass, 0.032f), Lip(glass, 0.036f, 0.014f)),
             Mesh.Join(
                 Piping(glass, 0.007f).Moved(0, 0, RimZ - 0.033f).Glossy(Brass),
-                AlongRim(glass, 10, (point, outward, i) => Star(new(point + outward * 0.004f, -0.08f), 0.022f)
-                    .Glossy(i % 3 == 0 ? 0xFFF2A0 : Brass), offset: 0.05f),
+                AlongRim(glass, 10, (point, outward, i) => point.Y > 0.1f
+                    ? Mesh.Join()
+                    : Star(new(point + outward * 0.004f, -0.08f), 0.022f).Glossy(i % 3 == 0 ? 0xFFF2A0 : Brass), offset: 0),
                 Beads(Grown(glass, 0.056f), 34, 0.008f, RimZ + 0.01f).Glossy(Brass),
                 Extrude(Crescent(0.09f), 0.034f, 0.012f).Rolled(50).Moved(-0.015f, 0.27f, -0.065f).Satin(0xFFD84D),
                 Star(new(0.04f, 0.3f, -0.07f), 0.03f).Glossy(0xFFF2A0),
@@ -143,10 +144,10 @@ public static partial class Mirrors
     {
         Vector2[] glass = Outlines.Oval(0.165f, 0.21f, 32);
         Mesh scroll = Tube(t => new Vector3(0.25f, 0.06f, 0) + Curves.Circle(0.25f - t * 1.6f) * (0.05f - t * 0.034f),
-            Vector3.UnitZ, 0.011f, 16);
+            Vector3.UnitZ, 0.011f, 32);
         Mesh flourish = Spread(5, -60, 60, (lean, i) => Leaf(0.1f - MathF.Abs(lean) / 1500, i % 2 == 0 ? Tinted : Deeper)
             .Rolled(180 + lean).Moved(0, -0.22f, RimZ - 0.02f));
-        int[] jewels = [0xF5425F, 0x55BCF7, 0x6FD66A, 0xF5425F, 0x55BCF7, 0x6FD66A];
+        int[] jewels = [0xF5425F, 0x55BCF7, 0x55BCF7, 0xF5425F, 0x6FD66A, 0x6FD66A];
         return (
             glass,
             Mesh.Join(
@@ -160,7 +161,7 @@ public static partial class Mirrors
             Mesh.Join(
                 Crown(new(0, 0.235f, -0.09f), 0.07f),
                 AlongRim(glass, jewels.Length, (point, _, i) =>
-                    Ellipsoid(new(point, RimZ - 0.036f), new(0.02f, 0.024f, 0.014f), 10).Glossy(jewels[i]), offset: 0.25f),
+                    Ellipsoid(new(point, RimZ - 0.036f), new(0.02f, 0.024f, 0.014f), 10).Glossy(jewels[i]), offset: 0),
                 Many(3, i => Mesh.Join(
                     Bar(new(-0.12f + i * 0.12f, -0.255f - i % 2 * 0.01f, -0.03f),
                         new(-0.12f + i * 0.12f, -0.3f - i % 2 * 0.015f, -0.03f), 0.003f).Matt(Brass),

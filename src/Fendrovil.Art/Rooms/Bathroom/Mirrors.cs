@@ -8,8 +8,8 @@ using static Fendrovil.Art.Rooms.Trinkets;
 namespace Fendrovil.Art.Rooms.Bathroom;
 
 /// <summary>
-/// The mirrors over the sink, each in the colour of <see cref="Mirror.FrameColours"/> with its number. Every one fits
-/// between the towels and the boat's shelf, and keeps clear of the tap below it.
+/// The mirrors over the sink, each in the colour of <see cref="Mirror.FrameColours"/> with its number, and each
+/// within <see cref="Mirror.Space"/>.
 /// </summary>
 public static partial class Mirrors
 {
