@@ -91,10 +91,11 @@ public static partial class Mirrors
     /// <summary>A drop of water, with bubbles rising beside it and a duck afloat at its foot.</summary>
     private static (Vector2[], Mesh, Mesh) Raindrop()
     {
-        Vector2[] glass = Trace(28, turns =>
+        // A little wider than a true teardrop near its tip, which would pinch the cord.
+        Vector2[] glass = Trace(40, turns =>
         {
             (float sin, float cos) = MathF.SinCos(turns * MathF.Tau);
-            return new Vector2(0.21f * sin * MathF.Sin(turns * MathF.PI), 0.23f * cos + 0.03f);
+            return new Vector2(0.2f * sin * (MathF.Sin(turns * MathF.PI) + 0.14f), 0.23f * cos + 0.03f);
         });
         (float X, float Y, float Size)[] bubbles =
             [(0.23f, -0.12f, 0.03f), (0.26f, -0.01f, 0.022f), (0.24f, 0.09f, 0.016f), (0.2f, 0.17f, 0.011f),
