@@ -14,7 +14,7 @@ public sealed class HouseSetTests
     {
         ["kitchen"] = [[KitchenSet.Model], Fridges.All, Windows.All],
         ["bathroom"] =
-            [[BathroomSet.Model], [ShowerCurtain.WithPorthole], [BathThings.Sponge], [BathThings.Mug],
+            [[BathroomSet.Model], Mirrors.All, [ShowerCurtain.WithPorthole], [BathThings.Sponge], [BathThings.Mug],
                 [BathThings.ShowerHead]],
         ["bedroom"] =
             [[BedroomSet.Model], Beds.All, [.. Lamps.All.Select(lamp => lamp.Model)],
@@ -32,6 +32,16 @@ public sealed class HouseSetTests
             choice.Max(model => model.Value.Sum(part => part.Mesh.TriangleCount)));
 
         Assert.True(parts <= MostParts && triangles <= MostTriangles, $"{parts} parts, {triangles} triangles");
+    }
+
+    [Fact]
+    public void EveryMirrorHangsClearOfWhatIsAroundIt()
+    {
+        IEnumerable<string> reaching = Mirrors.All.Where(mirror => mirror.Value.Any(part =>
+            part.Mesh.Vertices.Any(vertex => !Mirror.Space.Contains(
+                Vector3.Transform(vertex.Position, part.Placement).AsVector2())))).Select(mirror => mirror.Name);
+
+        Assert.Empty(reaching);
     }
 
     [Theory]

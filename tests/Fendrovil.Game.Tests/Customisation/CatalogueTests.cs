@@ -25,9 +25,9 @@ public sealed class CatalogueTests
             (Catalogue.GamesConsoles, LivingRoomItems.GamesIcons),
             (Catalogue.ExerciseConsoles, LivingRoomItems.ExerciseConsoles), (Catalogue.Fridges, Fridges.All),
             (Catalogue.Windows, Windows.All), (Catalogue.Lamps, Lamps.All), (Catalogue.Beds, Beds.All),
-            (Catalogue.Mirrors, Mirror.FrameColours.Cast<object>()),
+            (Catalogue.Mirrors, Mirrors.All),
             .. typeof(Covering).GetFields(BindingFlags.Public | BindingFlags.Static)
-                .Select(field => (Covering)field.GetValue(null)!).Where(covering => covering != Covering.MirrorFrame)
+                .Select(field => (Covering)field.GetValue(null)!)
                 .Select(covering => (covering.Category, TexturesOf(covering))),
         ];
 

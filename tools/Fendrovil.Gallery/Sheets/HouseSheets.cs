@@ -84,12 +84,12 @@ public sealed class WindowsSheet : Sheet
 
 public sealed class MirrorsSheet : Sheet
 {
-    public override (int Width, int Height) TileSize => (240, 300);
+    public override (int Width, int Height) TileSize => (320, 400);
 
     public override int Columns => 6;
 
-    public override IEnumerable<Tile> Tiles() => Mirror.FrameColours.Select((colour, i) => new Tile(
-        colour.Hex, studio => studio.CloseUp(Mirror.Centre, 0.8f, pitch: 0).Bathroom(mirror: i)));
+    public override IEnumerable<Tile> Tiles() => Mirrors.All.Select((mirror, i) => new Tile(
+        mirror.Name, studio => studio.CloseUp(Mirror.Centre, 0.8f, pitch: 0).Bathroom(mirror: i)));
 }
 
 /// <summary>Each lamp off and on.</summary>
@@ -122,12 +122,12 @@ internal static class Furnishing
 
     public static Studio Bathroom(this Studio studio, int mirror = 0, float curtain = ShowerCurtain.OpenScale)
     {
-        Dictionary<string, Material> slots = new() { [BathroomSet.Slots.MirrorFrame] = Mirror.Frame(mirror) };
         return studio
             .Draw(BathThings.Sponge, Room.Place(BathThings.SpongeRest))
             .Draw(BathThings.Mug, Room.Place(BathThings.MugRest))
             .Draw(ShowerCurtain.Model, Matrix4x4.CreateScale(curtain, 1, 1) * Room.Place(ShowerCurtain.RailEnd))
-            .Draw(BathroomSet.Model, slots: slots);
+            .Draw(Mirrors.All[mirror])
+            .Draw(BathroomSet.Model);
     }
 
     public static Studio Bedroom(this Studio studio, int bed = 0, int lamp = 0, bool isLit = true)

@@ -46,7 +46,8 @@ internal static class BathroomProps
         .At(new((i % 2 * 2 - 1) * (0.27f + i * 3 % 5 * 0.03f), -0.62f + i * 0.15f, 0.3f),
             scale: 0.018f + i % 3 * 0.008f));
 
-    private static Mesh Duck() => Mesh.Join(
+    /// <summary>A rubber duck facing right, sitting on the origin.</summary>
+    public static Mesh Duck() => Mesh.Join(
         Mesh.Join(
             Ellipsoid(new(0, 0.032f, 0), new(0.052f, 0.036f, 0.04f), 16),
             Ellipsoid(new(0.02f, 0.082f, 0), new(0.031f), 16),

@@ -7,7 +7,7 @@ namespace Fendrovil.Art.Rooms.Bathroom;
 
 /// <summary>
 /// The bathroom in world space, but for the things that move, which are in <see cref="BathThings"/> and
-/// <see cref="ShowerCurtain"/>. The pet stands in the tub.
+/// <see cref="ShowerCurtain"/>, and the mirror, which is one of <see cref="Mirrors"/>. The pet stands in the tub.
 /// </summary>
 public static class BathroomSet
 {
@@ -53,7 +53,6 @@ public static class BathroomSet
             ShowerCurtain.Rail(),
             BathroomProps.Build(ledge: new(LedgeLeftX, LedgeY + 0.02f, LedgeZ + 0.09f)),
             Trim()),
-        .. Mirror.Parts(),
         Views.Through(Oval(0.22f, 0.22f, 28), Views.Meadow) with { Placement = Place(BathroomProps.WindowCentre) },
         Decorated.Flat(Carpet(), Slots.Carpet, "Kupatilo/PaterniTepisi", tiling: 2),
         Tiled(Tiles(), Slots.WallTiles),
@@ -65,7 +64,7 @@ public static class BathroomSet
             Shade.OnFloor(SinkCentre with { Y = GroundY }, new(0.4f, 0.35f), 0.8f),
             Shade.OnWall(new(ToiletFoot.X + 0.03f, -0.8f, LedgeZ), new(0.28f, 0.36f), 0.55f),
             Shade.OnWall(SinkCentre with { Y = -0.85f, Z = WallZ }, new(0.4f, 0.4f), 0.5f),
-            Shade.OnWall(Mirror.Centre + new Vector3(0.015f, -0.03f, 0), new(0.34f, 0.42f), 0.6f)),
+            Shade.OnWall(Mirror.Centre + new Vector3(0.015f, -0.01f, 0), new(0.38f, 0.45f), 0.6f)),
     ]);
 
     private static Vector2[] CarpetOutline => Card(CarpetSize.X, CarpetSize.Z, 0.2f).Rounded(passes: 1);
@@ -102,7 +101,6 @@ public static class BathroomSet
         public const string Floor = "floor";
         public const string Carpet = "carpet";
         public const string Curtain = "curtain";
-        public const string MirrorFrame = "mirror frame";
         public const string GlassWall = "glass wall";
         public const string GlassTiles = "glass tiles";
     }

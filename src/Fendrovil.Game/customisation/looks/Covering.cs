@@ -1,5 +1,4 @@
 using Fendrovil.Art.Patterns;
-using Fendrovil.Art.Rooms.Bathroom;
 
 namespace Fendrovil.Game.Customisation;
 
@@ -35,8 +34,6 @@ public sealed record Covering(Category Category, Func<int, Material> MaterialOf)
         Flat(Catalogue.BathroomCarpets, "Kupatilo/PaterniTepisi", Tilings.BathroomCarpet);
 
     public static readonly Covering Curtain = Cloth(Catalogue.Curtains, "Kupatilo/PaterniZavesa", Tilings.Curtain);
-
-    public static readonly Covering MirrorFrame = new(Catalogue.Mirrors, Mirror.Frame);
 
     public static readonly Covering BedroomWall =
         Flat(Catalogue.BedroomWalls, "Spavaca/PaterniZid", Tilings.BedroomWall);

@@ -51,11 +51,13 @@ public static class Furnishing
         public BathroomPieces AddBathroom()
         {
             Place(parent, "Soba", BathroomSet.Model)
-                .CoveredWith(Covering.BathroomWall, BathroomSet.Slots.Wall, BathroomSet.Slots.GlassWall)
-                .CoveredWith(Covering.BathroomWallTiles, BathroomSet.Slots.WallTiles, BathroomSet.Slots.GlassTiles)
+                .CoveredWith(Covering.BathroomWall, BathroomSet.Slots.Wall)
+                .CoveredWith(Covering.BathroomWallTiles, BathroomSet.Slots.WallTiles)
                 .CoveredWith(Covering.BathroomFloor, BathroomSet.Slots.Floor)
-                .CoveredWith(Covering.BathroomCarpet, BathroomSet.Slots.Carpet)
-                .CoveredWith(Covering.MirrorFrame, BathroomSet.Slots.MirrorFrame);
+                .CoveredWith(Covering.BathroomCarpet, BathroomSet.Slots.Carpet);
+            parent.AddChosen("Ogledalo", Catalogue.Mirrors, Mirrors.All)
+                .CoveredWith(Covering.BathroomWall, BathroomSet.Slots.GlassWall)
+                .CoveredWith(Covering.BathroomWallTiles, BathroomSet.Slots.GlassTiles);
             SceneObject curtain = Place(parent, "Zavesa", ShowerCurtain.Model, ShowerCurtain.RailEnd)
                 .CoveredWith(Covering.Curtain, BathroomSet.Slots.Curtain);
             curtain.LocalScale = new Vector3(ShowerCurtain.OpenScale, 1, 1);

@@ -36,7 +36,7 @@ public static class Gifts
         Ikonica.KonzolaVezbanje => Furniture(Catalogue.ExerciseConsoles, LivingRoomItems.ExerciseConsoles),
         Ikonica.Frizider => Furniture(Catalogue.Fridges, Fridges.All),
         Ikonica.Prozor => (Catalogue.Windows, item => Showpiece.Of(HeadOn, Windows.All[item])),
-        Ikonica.Ogledalo => (Catalogue.Mirrors, item => Showpiece.Of(HeadOn, Mirror.Alone(item))),
+        Ikonica.Ogledalo => (Catalogue.Mirrors, item => Showpiece.Of(HeadOn, Mirrors.All[item])),
         Ikonica.Krevet => (Catalogue.Beds, item => Showpiece.Of(FromAbove, Beds.All[item])),
         Ikonica.Lampe => (Catalogue.Lamps, item => Showpiece.Of(Aslant, Lamps.All[item].Model)),
         Ikonica.Kape => (Catalogue.Hats, item => Showpiece.Of(HeadOn, Hats.All[item].Model, Hats.All[item].Propeller)),
