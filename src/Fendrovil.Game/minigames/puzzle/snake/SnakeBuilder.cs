@@ -11,8 +11,7 @@ public static class SnakeBuilder
     /// <summary>In the order of <see cref="SnakeSound"/>.</summary>
     private static readonly Sound[] Sounds =
     [
-        SnakeSounds.Bump, GameSounds.Tap, SnakeSounds.Tangle, SnakeSounds.Rewind, SnakeSounds.Treat,
-        SnakeSounds.Gulp,
+        GameSounds.Tap, SnakeSounds.Tangle, SnakeSounds.Rewind, SnakeSounds.Treat, SnakeSounds.Gulp,
     ];
 
     public static void Build(Scene scene)
@@ -46,16 +45,8 @@ public static class SnakeBuilder
         });
 
         SceneObject pause = scene.AddOverlay("PauzaEkran");
-        SceneObject panel = pause.AddChild("Panel");
-        panel.AddPausePanel(PauzaEkran.Resume, exit: PauzaEkran.Quit, help: PauseScript.Help);
-        pause.Add(new PauzaEkran
-        {
-            ceoHUD = ceoHUD,
-            loopMuzika = AddMusic(scene),
-            loader = loader,
-            Panel = panel,
-            HowTo = pause.AddHowToPage(howTo, panel, sounds[SnakeSound.Click]),
-        });
+        pause.AddPausePanel(PauzaEkran.Resume, exit: PauzaEkran.Quit);
+        pause.Add(new PauzaEkran { ceoHUD = ceoHUD, loopMuzika = AddMusic(scene), loader = loader });
         scene.Add(new KontrolaDijalogaZmija(pause));
         scene.Add(new KontrolaEkranaZmija(
             scene.AddReviveScreen(new ReviveEkran(), GameText.SnakeVideo),
