@@ -148,13 +148,15 @@ public sealed class BathTests : BathroomTest
     [InlineData(PetColliders.Belly, AnimationRow.BellyPokeAdult)]
     [InlineData(PetColliders.RightArm, AnimationRow.ArmPokeRight)]
     [InlineData(PetColliders.LeftLeg, AnimationRow.Pee)]
-    public void OnTheToiletHeStillAnswersATapAboveHisFeet(string part, AnimationRow answer)
+    public void OnTheToiletHeStillAnswersATapAboveHisFeetAndThenSitsOn(string part, AnimationRow answer)
     {
         Enter(stored: (Bladder, 5));
         Game.Wait(1);
         Game.Tap(part);
         Game.Wait(0.3f);
         Assert.Equal((answer, true), (Pet.Row, Game.Get<KupatiloSoba>().IsOnToilet));
+        Game.Wait(2.5f);
+        Assert.Equal((AnimationRow.Pee, true), (Pet.Row, Game.Get<KupatiloSoba>().IsOnToilet));
     }
 
     [Theory]

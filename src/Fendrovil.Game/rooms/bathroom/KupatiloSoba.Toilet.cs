@@ -65,6 +65,7 @@ public sealed partial class KupatiloSoba
         animacije.StopIdling();
         Action act = isPoo ? animacije.Kaki : animacije.Pisanje;
         act();
+        animacije.ToiletRow = isPoo ? AnimationRow.Poo : AnimationRow.Pee;
         (pisaTrenutno, kakiTrenutno) = (!isPoo, isPoo);
         energije.Pishkio(malaNuzda: !isPoo);
     }
@@ -76,6 +77,7 @@ public sealed partial class KupatiloSoba
         fittings.Toilet.End();
         body.Muve.IsShown = KontrolaEnergija.prljavJe;
         pisaTrenutno = kakiTrenutno = false;
+        animacije.ToiletRow = null;
         animacije.OlaksaoSe();
         ProveriPraljaveZube();
     }

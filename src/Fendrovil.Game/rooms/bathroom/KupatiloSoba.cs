@@ -44,6 +44,7 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
 
         _held = Held.Nothing;
         _isAboutToSit = pisaTrenutno = kakiTrenutno = nasapunjan = false;
+        animacije.ToiletRow = null;
         fittings.Tus.Hide();
         hints.Clear();
         base.OnHide();
