@@ -21,7 +21,7 @@ public static class SnakeBuilder
         Picnic.Add(scene);
         SceneObject loader = scene.AddLoader();
         HowTo howTo = SnakeHelp.For(Upravljanjekontrola.Stored(scene.Stage.Settings));
-        ZvuciSveZmija sounds = scene.Add(new ZvuciSveZmija([.. Sounds.Select(sound => scene.AddSound(sound))]));
+        scene.Add(new ZvuciSveZmija([.. Sounds.Select(sound => scene.AddSound(sound))]));
         scene.Add(new KomunikacijaZmija());
 
         SceneObject ceoHUD = scene.AddOverlay("CeoHUD", layer: 0, shown: true);

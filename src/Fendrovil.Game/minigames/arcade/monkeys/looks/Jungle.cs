@@ -9,13 +9,13 @@ internal static class Jungle
     public const float PathY = 3.55f;
 
     private const float TrunkX = 2.68f;
+    private const int FrontOrder = 3;
 
     /// <summary>How far the clearing reaches past the top and the bottom of the screen, for the shake of a bomb.</summary>
     private const float Overhang = 0.8f;
 
     /// <summary>The river's deepest blue, which goes on below its picture.</summary>
     private static readonly Colour DeepWater = 0x2BA9CF;
-    private const int FrontOrder = 3;
 
     private static readonly (float X, float Y, float Roll, float Scale, Ramp Ramp)[] Fronds =
     [
