@@ -13,6 +13,9 @@ public sealed class TextField(Label label, int maxLength) : Component
 
     private float _lastEditAt;
 
+    /// <summary>Where the text is shown.</summary>
+    public Label Label => label;
+
     /// <summary>The player changed the text.</summary>
     public event Action<string>? Changed;
 

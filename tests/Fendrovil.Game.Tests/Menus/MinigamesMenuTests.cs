@@ -30,11 +30,14 @@ public sealed class MinigamesMenuTests : MenuTest
     }
 
     [Fact]
-    public void RockPaperScissorsStaysInTheHouseAndKeepsTheReminders()
+    public void RockPaperScissorsStaysInTheHouseYetTheHouseNextOpensOnTheMenu()
     {
         OpenMenu();
         Click("Igra9");
-        Assert.Equal((Scenes.Main, false, (false, false)), (Game.Stage.Scene.Index, Game.IsShown(Menu), LeavingFlags));
+        Assert.Equal((Scenes.Main, false, (true, true)), (Game.Stage.Scene.Index, Game.IsShown(Menu), LeavingFlags));
+
+        Game.Load("GlavnaScena");
+        Assert.True(Game.IsShown(Menu));
     }
 
     [Fact]
@@ -43,7 +46,7 @@ public sealed class MinigamesMenuTests : MenuTest
         OpenMenu(settings => settings.SetInt("EnergijaSpavacaSoba", 5));
         Click("Igra5");
         Drag(1);
-        Assert.Equal((0, (false, false)), (Scrolled, LeavingFlags));
+        Assert.Equal((0, (false, true)), (Scrolled, LeavingFlags));
 
         Game.Back();
         Click("Igra4", "PotionDugme");

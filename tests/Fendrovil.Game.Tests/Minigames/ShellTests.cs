@@ -41,6 +41,7 @@ public abstract class ShellTests(string scene, string bestKey, string player, st
         Game.Back();
         Restart(PauseScript.Restart);
         Assert.Equal((0, Purse), (KontrolaEnergija.brojacPartijaMiniGames, Game.Settings.GetInt(Keys.Coins)));
+        Game.Tap(Field);
         Game.Back();
         Leave(PauseScript.Exit);
     }

@@ -44,6 +44,45 @@ public sealed class SpikesTests() : MinigameTest("5.Spikes", "score")
     }
 
     [Fact]
+    public void TheDisplayComesUpWithTheFirstTap()
+    {
+        Start();
+        Game.Wait(1);
+        Assert.False(Game.IsShown("HUD"));
+        Game.Tap(Water);
+        Assert.True(Game.IsShown("HUD"));
+    }
+
+    [Fact]
+    public void TheColoursComeRoundAfterTwentyFourStepsAndEveryGameStartsFromTheSecond()
+    {
+        Start();
+        var water = Game.Get<menjanjePozadineKamere>();
+        Colour second = SpikeTint;
+        foreach (int steps in (int[])[12, 11])
+        {
+            for (int step = 0; step < steps; step++)
+            {
+                water.PromeniBojuPozadine();
+            }
+
+            Game.Wait(1.1f);
+            Assert.NotEqual(second, SpikeTint);
+        }
+
+        Assert.Equal((23, 24), Pair);
+        water.PromeniBojuPozadine();
+        Game.Wait(1.1f);
+        Assert.Equal(((0, 1), second), (Pair, SpikeTint));
+
+        water.PromeniBojuPozadine();
+        Game.Wait(0.3f);
+        Game.Load("5.Spikes");
+        Game.Tick(2);
+        Assert.Equal(((0, 1), second), (Pair, SpikeTint));
+    }
+
+    [Fact]
     public void ATapOnTheFishHerselfKicksHerButTheFirstOnlySetsHerOff()
     {
         Start();
@@ -107,6 +146,10 @@ public sealed class SpikesTests() : MinigameTest("5.Spikes", "score")
         Game.Wait(0.3f);
         Assert.Equal(passes, Game.IsShown("HUD"));
     }
+
+    private static (int, int) Pair => (menjanjePozadineKamere.brojac, menjanjePozadineKamere.brojac1);
+
+    private Colour SpikeTint => Game.Stage.FindAll(Reef.Spike).First().Get<SpriteRenderer>().Tint;
 
     private IEnumerable<float> SpikesOut(float side) => Game.Stage.FindAll(Reef.Spike)
         .Where(spike => spike.X > -0.4f && spike.Position.X * side > 0).Select(spike => spike.Position.Y);

@@ -41,7 +41,7 @@ public sealed class TapTheColorTests() : MinigameTest("10.TapTheColor", "scoreTa
     }
 
     [Fact]
-    public void APauseStopsTheClockAndTheFrogsEvenAsAStageIsWon()
+    public void APauseStopsTheClockButTheFrogsPlayOnAndMayWinTheirStage()
     {
         StartPlaying();
 
@@ -49,15 +49,20 @@ public sealed class TapTheColorTests() : MinigameTest("10.TapTheColor", "scoreTa
         Vector2 frog = Game.OnScreen(Rules.Shown.First().Object.Position + 0.55f * Vector3.UnitY);
         Game.Tap(frog);
         Game.Back();
-        (float timer, int score) = (Rules.timer, Rules.score);
+        Assert.Equal(1, Game.Stage.Time.Scale);
         Game.Wait(2);
+        Assert.Equal(2, Rules.Ladder.tezina);
+
+        // Nor does the breather after the new stage set the clock going under the menu.
+        (float timer, int score) = (Rules.timer, Rules.score);
+        Game.Wait(1);
         Game.Tap(frog);
         Assert.True(Rules.pauzaObjekat.IsOpen);
         Assert.Equal((timer, score), (Rules.timer, Rules.score));
 
         Click(PauseScript.ResumeWithClock);
-        Game.Wait(2);
-        Assert.Equal(2, Rules.Ladder.tezina);
+        Game.Wait(1);
+        Assert.InRange(Rules.timer, 0, timer - 0.5f);
         Game.Background();
         Game.Foreground();
         Game.Tick(2);

@@ -102,8 +102,7 @@ public sealed class TicTacToeTests() : MinigameTest("4.IksOks", "brojPobedaX")
         Click(GamePlay.Themes);
         Click("space");
         Click(GamePlay.Close);
-        Click(PauseScript.Help);
-        Click(HowToPage.BackButton);
+        Assert.Null(Game.FindPointOn(PauseScript.Help));
 
         Assert.Equal(marks + 2, Marks);
         Assert.True(Game.IsShown("TabMedium") && Game.IsShown("tic-tac-toe/space-board"));

@@ -16,24 +16,26 @@ public sealed class TalkBackTests : PetTest
         Game.Until(() => Row == AnimationRow.Speak, "him to speak", seconds: 12);
         Assert.False(Game.Microphone!.IsOpen);
 
-        List<float> heard = [];
-        float widestMouth = 0;
-        Game.Get<KontrolaZvuka>().ZaustaviSveZvuke();
-        float[] tick = new float[Sound.SampleRate / GameTime.TicksPerSecond];
-        for (; Row == AnimationRow.Speak; Game.Tick())
-        {
-            Game.Stage.Mixer.Render(tick);
-            heard.AddRange(tick);
-            widestMouth = MathF.Max(widestMouth, Game.Get<PetBody>().Animator.GetFloat(PetParameters.OtvorenaUsta));
-        }
+        (List<float> heard, _) = HearHimSpeak();
 
         // However fast it is played, a tone keeps its number of waves.
         float waves = Tone.Frequency * MathF.Min(spoken, 7);
         int played = heard.Zip(heard.Skip(1)).Count(pair => pair.First < 0.1f && pair.Second >= 0.1f);
         Assert.InRange(played, waves - 15, waves + 15);
-        Assert.InRange(widestMouth, 0.5f, 1);
         Assert.Equal(AnimationRow.Idle, Row);
         Assert.False(Game.IsShown(Listener));
+    }
+
+    /// <summary>His mouth follows the low notes of a voice, where it is strongest, and hardly a whistle.</summary>
+    [Theory]
+    [InlineData(130, 0.5f, 1)]
+    [InlineData(200, 0.5f, 1)]
+    [InlineData(440, 0, 0.3f)]
+    public void HisMouthOpensToTheDepthsOfTheVoice(float frequency, float least, float most)
+    {
+        Speak(0.1f, 1.5f, frequency);
+        Game.Until(() => Row == AnimationRow.Speak, "him to speak", seconds: 12);
+        Assert.InRange(HearHimSpeak().WidestMouth, least, most);
     }
 
     [Theory]
@@ -86,10 +88,27 @@ public sealed class TalkBackTests : PetTest
         }
     }
 
-    private void Speak(float silence, float spoken)
+    private void Speak(float silence, float spoken, float frequency = Tone.Frequency)
     {
-        Game.Microphone = new ScriptedMicrophone(Tone.After(silence, spoken));
+        Game.Microphone = new ScriptedMicrophone(Tone.After(silence, spoken, frequency));
         Launch();
         Game.Until(Listener);
+    }
+
+    /// <summary>Takes down what the player hears while he speaks, and how far his mouth opens.</summary>
+    private (List<float> Heard, float WidestMouth) HearHimSpeak()
+    {
+        List<float> heard = [];
+        float widestMouth = 0;
+        Game.Get<KontrolaZvuka>().ZaustaviSveZvuke();
+        float[] tick = new float[Sound.SampleRate / GameTime.TicksPerSecond];
+        for (; Row == AnimationRow.Speak; Game.Tick())
+        {
+            Game.Stage.Mixer.Render(tick);
+            heard.AddRange(tick);
+            widestMouth = MathF.Max(widestMouth, Game.Get<PetBody>().Animator.GetFloat(PetParameters.OtvorenaUsta));
+        }
+
+        return (heard, widestMouth);
     }
 }

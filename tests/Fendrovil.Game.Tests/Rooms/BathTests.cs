@@ -120,7 +120,7 @@ public sealed class BathTests : BathroomTest
     public void HePeesOnArrivalAndPoosWhenTheCurtainIsNextDrawn(int stage)
     {
         Enter(stage, stored: (Bladder, 29));
-        Game.Run("wait 1\ntap DnevnaSobaDugme\ntap GlavaKol\nwait 0.5\nexpect key Pisa present");
+        Game.Run("wait 1\ntap DnevnaSobaDugme\ntap XMasSolja\nwait 0.5\nexpect key Pisa present");
         Assert.Equal((AnimationRow.Pee, 1f), (Pet.Row, Game.Get<Curtain>().Shut));
         Game.Wait(4.5f);
         Assert.Equal((50, 21, 0f), (Needs.VratiEnergijuKupatilo(), Points, Game.Get<Curtain>().Shut));
@@ -141,6 +141,22 @@ public sealed class BathTests : BathroomTest
         Game.Wait(0.6f);
         Assert.Equal((AnimationRow.Relief, 50), (Pet.Row, Needs.VratiEnergijuKupatilo()));
         Assert.Equal(Growth.At(stage).PozKupatilo, Pet.Zuvik3DModel.Position);
+    }
+
+    [Theory]
+    [InlineData(PetColliders.Head, AnimationRow.Bonk)]
+    [InlineData(PetColliders.Belly, AnimationRow.BellyPokeAdult)]
+    [InlineData(PetColliders.RightArm, AnimationRow.ArmPokeRight)]
+    [InlineData(PetColliders.LeftLeg, AnimationRow.Pee)]
+    public void OnTheToiletHeStillAnswersATapAboveHisFeetAndThenSitsOn(string part, AnimationRow answer)
+    {
+        Enter(stored: (Bladder, 5));
+        Game.Wait(1);
+        Game.Tap(part);
+        Game.Wait(0.3f);
+        Assert.Equal((answer, true), (Pet.Row, Game.Get<KupatiloSoba>().IsOnToilet));
+        Game.Wait(2.5f);
+        Assert.Equal((AnimationRow.Pee, true), (Pet.Row, Game.Get<KupatiloSoba>().IsOnToilet));
     }
 
     [Theory]

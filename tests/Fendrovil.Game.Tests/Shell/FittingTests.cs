@@ -14,6 +14,7 @@ public sealed class FittingTests
         Assert.All(game.Stage.Scene.Cameras, camera => Assert.Equal(heightUsed, camera.Viewport.Height, 0.001));
 
         game.Load("5.Spikes");
+        game.Tap("0.5,0.4");
         float fromRightEdge = width - game.PointOn(GameHud.PauseButton).X;
         Assert.Equal(0.52 * Sprite.PixelsPerUnit * heightUsed * growth, fromRightEdge, 0.5);
     }

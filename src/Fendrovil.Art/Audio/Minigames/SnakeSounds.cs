@@ -13,9 +13,6 @@ public static class SnakeSounds
     public static Sound Treat { get; } = Synth.Effect("Treat", 1, t => t
         .Bubble(0, 320).Play(0.05f, MusicBox, "D5 F#5 A5 D6 F#6 A6", 0.055f).Sparkle(0.25f, 0.5f, 0.6f), 0.25f, 0.85f);
 
-    public static Sound Bump { get; } = Synth.Effect("SnakeBump", 0.3f, t => t
-        .Knock(0, 340).Squeak(0.02f, 760, 0.5f), loudness: 0.7f);
-
     public static Sound Tangle { get; } = Synth.Effect("Tangle", 1.4f, t => t
         .Boing(0, 170).Hiss(0.1f, 0.6f, [6500, 4200], Falling, 0.35f)
         .Play(0.25f, Clarinet, "A4 G#4 G4 F#4 F4 - D4 - -", 0.1f, 0.7f), 0.2f);

@@ -20,14 +20,20 @@ public sealed class MiniGamesEkran(ScrollingList list) : MenuScreen(list, TapLim
         if (number > GameCard.All.Count)
         {
             Log.Debug($"upali externu igricu {number}");
+            return;
         }
-        else if (KontrolaEnergija.umoranJe)
+
+        // Only the next start of the house undoes these two, so they hold also after a refusal, and after the one
+        // game that is played in the house.
+        Komunikacija.moguNotifikacije = false;
+        if (KontrolaEnergija.umoranJe)
         {
             KontrolaProtokaKrozEkrane.toTiredIzMiniGames = true;
             kontrolaProtoka.UpaliToTiredDijalog();
         }
         else if (number >= 1)
         {
+            KontrolaProtokaKrozEkrane.izMiniIgrica = true;
             Launch(GameCard.All[number - 1]);
         }
     }
@@ -86,9 +92,6 @@ public sealed class MiniGamesEkran(ScrollingList list) : MenuScreen(list, TapLim
             return;
         }
 
-        // Only the next start of the house undoes these two, so they are set only when the house is really left.
-        Komunikacija.moguNotifikacije = false;
-        KontrolaProtokaKrozEkrane.izMiniIgrica = true;
         this.Bridge?.LogujFlurryDogadjaj($"MiniIgrice:Ulaz {game.Event}");
         if (game.Achievement is not null)
         {

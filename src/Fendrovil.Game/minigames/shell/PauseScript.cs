@@ -30,6 +30,12 @@ public sealed class PauseScript : Component
     public void Open()
     {
         Time.Scale = 0;
+        Cover();
+    }
+
+    /// <summary>Takes the HUD's place, but lets the scene live on: for a game that stops its own clock.</summary>
+    public void Cover()
+    {
         HUD.Hide();
         Object.Show();
     }

@@ -12,6 +12,9 @@ public sealed partial class KontrolaAnimacija(PetBody pet, SceneObject objekatZa
     /// <summary>He has something new, and will rejoice in the next room of the house that is opened.</summary>
     public static bool RadujeSe;
 
+    /// <summary>His row while he sits on the toilet: a reaction ends on it again, not on an idle.</summary>
+    public AnimationRow? ToiletRow { get; set; }
+
     public void ZavrsioVezbanje() => Act(AnimationRow.WorkoutWon);
 
     public void Tegovi() => Act(AnimationRow.Weights);
@@ -105,7 +108,14 @@ public sealed partial class KontrolaAnimacija(PetBody pet, SceneObject objekatZa
     protected override void ReturnToIdle()
     {
         zabranaKlika = false;
-        PustiIdle("cekaj");
+        if (ToiletRow is { } row)
+        {
+            Act(row);
+        }
+        else
+        {
+            PustiIdle("cekaj");
+        }
     }
 
     private void Act(AnimationRow row)

@@ -35,9 +35,11 @@ public static class LevelInfoBuilder
             card.IsEnabled = false;
         }
 
+        (TextField name, Label nameCaption) = screen.AddNameCard(LevelInfoEkran.RenameButton, 4.35f);
         screen.Add(new LevelInfoEkran
         {
-            keyboard = screen.AddNameCard(LevelInfoEkran.RenameButton, 4.35f),
+            keyboard = name,
+            velicinaZuvika = nameCaption,
             textVelicineZuvika = stage,
             Paws = paws,
             Progress = progress,

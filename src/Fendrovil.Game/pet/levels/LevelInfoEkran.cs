@@ -20,6 +20,9 @@ public sealed class LevelInfoEkran : Component
 
     public required TextField keyboard { get; init; }
 
+    /// <summary>The caption above his name.</summary>
+    public required Label velicinaZuvika { get; init; }
+
     public required Label textVelicineZuvika { get; init; }
 
     /// <summary>One for each stage of growth.</summary>
@@ -43,6 +46,9 @@ public sealed class LevelInfoEkran : Component
     {
         PodesiTekstVelicineZuvika();
         ShowName();
+        float scale = _texts.VratiVelicinu(TextSlots.NameLabel);
+        Log.Debug($"Velicina teksta je {scale}");
+        keyboard.Label.TextScale = velicinaZuvika.TextScale = scale;
         PodesiEkran();
         kojiZvuk.PustiLoop(Sfx.LevelInfoMusic);
     }
@@ -82,7 +88,6 @@ public sealed class LevelInfoEkran : Component
     {
         int stage = Growth.StageOf(Settings);
         textVelicineZuvika.Text = this.Text(Growth.NameOf(stage));
-        textVelicineZuvika.TextScale = _texts.VratiVelicinu(TextSlots.NameLabel);
         foreach ((int index, SceneObject paw) in Paws.Index())
         {
             paw.Opacity = index < stage ? 1 : FadedPaw;

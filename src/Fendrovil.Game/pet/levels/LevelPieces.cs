@@ -55,17 +55,19 @@ internal static class LevelPieces
         }
 
         /// <summary>A button with the pet's name on it, which can be typed over.</summary>
-        public TextField AddNameCard(string buttonName, float y)
+        /// <returns>The name, and the caption above it.</returns>
+        public (TextField Name, Label Caption) AddNameCard(string buttonName, float y)
         {
             const float Width = 3.6f;
             Button button = parent.AddButton(buttonName, 0, y, Width, 1);
             SceneObject face = button.Face;
             face.AddCard(0, 0, Width, 1.05f);
-            face.AddLabel(new TextStyle(18, Ramp.Cream.Outline), 0, 0.31f, 2.3f, 0.28f).Says(UiText.NameLabel);
+            Label caption = face.AddLabel(new TextStyle(18, Ramp.Cream.Outline), 0, 0.31f, 2.3f, 0.28f)
+                .Says(UiText.NameLabel);
             face.AddSprite(Icons.Heart, -1.42f, 0.03f, 0.6f).Pulses(0.06f);
             face.AddSprite(Picture("pencil"), 1.42f, 0.05f).Sways(6);
             Label name = face.AddLabel(Lettering.Heading with { Size = 34, Wraps = false }, 0, -0.08f, 2.3f, 0.55f);
-            return button.Object.Add(new TextField(name, PetName.MaxLength));
+            return (button.Object.Add(new TextField(name, PetName.MaxLength)), caption);
         }
 
         /// <summary>A gold rosette for a level's number.</summary>

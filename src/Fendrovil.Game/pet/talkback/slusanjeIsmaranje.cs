@@ -7,8 +7,8 @@ public sealed class slusanjeIsmaranje(PetBody pet) : Component
     private const float MouthEasing = 0.7f;
     private const int RhythmFrames = 31;
 
-    /// <summary>These reach 1,300 Hz. Fewer would end below a child's voice, once its pitch has been raised.</summary>
-    private const int BandsOfTheVoice = 5;
+    /// <summary>The lowest bands, up to some 300 Hz, where the voice is strongest.</summary>
+    private const int BandsOfTheVoice = 3;
 
     [Wired] private readonly KontrolaZvuka pustiZvuk = null!;
     [Wired] private readonly KontrolaAnimacija animacije = null!;

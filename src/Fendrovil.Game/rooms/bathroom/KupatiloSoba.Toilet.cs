@@ -65,6 +65,7 @@ public sealed partial class KupatiloSoba
         animacije.StopIdling();
         Action act = isPoo ? animacije.Kaki : animacije.Pisanje;
         act();
+        animacije.ToiletRow = isPoo ? AnimationRow.Poo : AnimationRow.Pee;
         (pisaTrenutno, kakiTrenutno) = (!isPoo, isPoo);
         energije.Pishkio(malaNuzda: !isPoo);
     }
@@ -76,20 +77,28 @@ public sealed partial class KupatiloSoba
         fittings.Toilet.End();
         body.Muve.IsShown = KontrolaEnergija.prljavJe;
         pisaTrenutno = kakiTrenutno = false;
+        animacije.ToiletRow = null;
         animacije.OlaksaoSe();
         ProveriPraljaveZube();
     }
 
-    /// <summary>Only his feet stick out from behind the curtain.</summary>
+    /// <summary>Behind the curtain his hat is out of reach, and his feet kick only while he poos.</summary>
     private void PokeOnToilet(string name)
     {
-        if (kakiTrenutno && name == PetColliders.LeftLeg)
+        switch (name)
         {
-            LevaNogaDokKaki();
-        }
-        else if (kakiTrenutno && name == PetColliders.RightLeg)
-        {
-            DesnaNogaDokKaki();
+            case PetColliders.LeftLeg or PetColliders.RightLeg when !kakiTrenutno:
+            case PetColliders.PropellerCap:
+                break;
+            case PetColliders.LeftLeg:
+                LevaNogaDokKaki();
+                break;
+            case PetColliders.RightLeg:
+                DesnaNogaDokKaki();
+                break;
+            default:
+                base.KlikNa3DObjekat(name);
+                break;
         }
     }
 

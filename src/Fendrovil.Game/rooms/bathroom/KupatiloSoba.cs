@@ -44,6 +44,7 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
 
         _held = Held.Nothing;
         _isAboutToSit = pisaTrenutno = kakiTrenutno = nasapunjan = false;
+        animacije.ToiletRow = null;
         fittings.Tus.Hide();
         hints.Clear();
         base.OnHide();
@@ -96,7 +97,19 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
 
     protected override void OnTouchDown()
     {
-        if (Gesture.IsOnInterface || IsOnToilet || _isAboutToSit)
+        if (Gesture.IsOnInterface || _isAboutToSit)
+        {
+            return;
+        }
+
+        // His head answers on the toilet too, through the curtain's porthole.
+        if (Gesture.rez3dKamera == PetColliders.Head)
+        {
+            base.OnTouchDown();
+            return;
+        }
+
+        if (IsOnToilet)
         {
             return;
         }
@@ -114,9 +127,6 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
                 break;
             case EmptySpace or BathroomSetBuilder.Carpet when !nasapunjan && !KontrolaEnergija.bolestanJe:
                 StartRoutine(ProveriSwipePrazno());
-                break;
-            case PetColliders.Head:
-                base.OnTouchDown();
                 break;
         }
     }

@@ -16,7 +16,7 @@ public static class EndingBuilder
         screen.AddChild("Title", y: 4.25f).PopsIn().AddTitle(0, 0).Says(UiText.NameTitle);
         screen.AddRightEdge().AddCloseButton(NameYourPat.CloseButton, -HudBuilder.ColumnInset, 4.47f);
         screen.AddLabel(Lettering.Counter(Ramp.Teal), 0, -1.6f, 5, 0.6f).Says(UiText.NameHint);
-        TextField name = screen.AddNameCard(NameYourPat.EditButton, -2.65f);
+        (TextField name, _) = screen.AddNameCard(NameYourPat.EditButton, -2.65f);
         name.Object.Scale = 1.35f;
         screen.AddPillButton(NameYourPat.OkButton, Ramp.Green, 0, OkY, icon: Icons.Tick).Caption.Says(UiText.Ok);
         screen.AddPressHint("RukaOk", 1.15f, OkY, roll: 75).Show();

@@ -81,8 +81,8 @@ public sealed class SnakeGameTests() : MinigameTest("6.Snake", "highscoreZmija")
         Assert.NotEqual(paused, Board.pozicijaGlave);
 
         Game.Tap(GameHud.PauseButton);
-        Click(PauseScript.Help);
-        Click(HowToPage.BackButton);
+        Game.Until(() => Game.FindPointOn(PauzaEkran.Quit) is not null, "the pause dialog");
+        Assert.Null(Game.FindPointOn(PauseScript.Help));
         AssertStill();
         Restart();
         Play();
@@ -98,9 +98,12 @@ public sealed class SnakeGameTests() : MinigameTest("6.Snake", "highscoreZmija")
         Play();
         PressKey(SmerKretanja.Gore);
         PressKey(SmerKretanja.Levo);
+        int heard = Game.Sounds.Count();
         Game.SetKey(Key.Down, isDown: true);
         Game.Wait(0.25f);
-        Assert.Equal((true, false), (Board.naSamrti, Board.krajIgre));
+
+        // The first bite makes no sound: only the second, that ends the game, is heard.
+        Assert.Equal((true, false, heard), (Board.naSamrti, Board.krajIgre, Game.Sounds.Count()));
         Game.SetKey(Key.Down, isDown: false);
         PressKey(SmerKretanja.Gore);
         Game.Wait(1);

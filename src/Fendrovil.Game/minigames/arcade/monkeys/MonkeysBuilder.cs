@@ -14,8 +14,8 @@ public static class MonkeysBuilder
     private const float WallThickness = 2;
     private const float WallLength = 14;
 
-    /// <summary>Enough to warn of a bomb, and little enough to aim by.</summary>
-    private const float ShakeRadius = 0.06f;
+    /// <summary>The whole screen trembles while a bomb is loaded.</summary>
+    private const float ShakeRadius = 0.7f;
     private const float CatchSeconds = 0.7f;
     private const float SmokeSeconds = 2;
 

@@ -95,9 +95,10 @@ public sealed partial class KontrolaRibe : Component
         }
     }
 
-    /// <summary>The first tap of a life sets her off the way she faces, with no kick.</summary>
+    /// <summary>The first tap of a life sets her off the way she faces, with no kick, and brings up the HUD.</summary>
     private void PodesiPrviPut()
     {
+        HUD.Object.Show();
         Objashnjenje.Hide();
         pocniIgru = true;
         SetOff(rise: 0);

@@ -5,12 +5,19 @@ namespace Fendrovil.Game.Minigames.Spikes;
 /// </summary>
 internal static class Seascape
 {
-    /// <summary>The colours that the game goes through, starting from the second pair.</summary>
+    /// <summary>
+    /// The colours that the game goes through, starting from the second pair. The last pair is the first again, so
+    /// that the water comes round to its first colour without a jump.
+    /// </summary>
     public static readonly (Colour Water, Colour Spikes)[] Palette =
     [
-        (0x86E0FF, 0xFFB0A0), (0x66E6E6, 0xFF9CC0), (0x62BCFF, 0xFFD65A), (0xB9A2FF, 0x9CF5D8),
-        (0xFFA9D2, 0xFFF2A0), (0x9CF4FF, 0xFF7A8A), (0xA8EE9A, 0xFF9A5C), (0x4FD6B4, 0xFFE0F0),
-        (0x4A8FE8, 0xFFAE5E), (0x7466D8, 0x8EF0FF), (0xC678DC, 0xD2FF7A), (0x9CB6FF, 0xFF8FB5),
+        (0x86E0FF, 0xFFB0A0), (0x66E6E6, 0xFF9CC0), (0x7CE0C8, 0xFFB36B), (0x62BCFF, 0xFFD65A),
+        (0x8FA8FF, 0xFFE07A), (0xB9A2FF, 0x9CF5D8), (0xE0A8F0, 0xA8F0B0), (0xFFA9D2, 0xFFF2A0),
+        (0xCFC4FF, 0xFFB45C), (0x9CF4FF, 0xFF7A8A), (0xC8F08C, 0xFF8FC8), (0xA8EE9A, 0xFF9A5C),
+        (0x6FE0A0, 0xFFD0E8), (0x4FD6B4, 0xFFE0F0), (0x3FB8D0, 0xFFC880), (0x4A8FE8, 0xFFAE5E),
+        (0x5C7AE0, 0xB8FFE0), (0x7466D8, 0x8EF0FF), (0x9A6CDC, 0xFFE88A), (0xC678DC, 0xD2FF7A),
+        (0xE890D0, 0xA0F4FF), (0x9CB6FF, 0xFF8FB5), (0x80CCFF, 0xFFA890), (0x7AD8F8, 0xFFC0A0),
+        (0x86E0FF, 0xFFB0A0),
     ];
 
     public static readonly ParticleStyle Splash = new(Reef.Piece("bubble"))

@@ -38,6 +38,7 @@ public static class SpikesBuilder
 
         SceneObject loader = scene.AddLoader();
         GameHud hud = scene.AddGameHud(Ramp.Sky);
+        hud.Object.Hide();
         PauseScript pause = scene.AddPauseMenu(hud.Object, loader, Help);
         hud.Object.Add(new HUDSpikes(pause));
         scene.AddMusic(ReefSounds.Music);

@@ -79,9 +79,6 @@ public sealed partial class KontrolaMatriceExpert : Component
                 }
 
                 break;
-            case Outcome.Bumped:
-                _sounds.PustiZvuk(SnakeSound.Bump);
-                break;
             case Outcome.Died:
                 Poginuo();
                 return;

@@ -11,8 +11,7 @@ public static class SnakeBuilder
     /// <summary>In the order of <see cref="SnakeSound"/>.</summary>
     private static readonly Sound[] Sounds =
     [
-        SnakeSounds.Bump, GameSounds.Tap, SnakeSounds.Tangle, SnakeSounds.Rewind, SnakeSounds.Treat,
-        SnakeSounds.Gulp,
+        GameSounds.Tap, SnakeSounds.Tangle, SnakeSounds.Rewind, SnakeSounds.Treat, SnakeSounds.Gulp,
     ];
 
     public static void Build(Scene scene)
@@ -22,7 +21,7 @@ public static class SnakeBuilder
         Picnic.Add(scene);
         SceneObject loader = scene.AddLoader();
         HowTo howTo = SnakeHelp.For(Upravljanjekontrola.Stored(scene.Stage.Settings));
-        ZvuciSveZmija sounds = scene.Add(new ZvuciSveZmija([.. Sounds.Select(sound => scene.AddSound(sound))]));
+        scene.Add(new ZvuciSveZmija([.. Sounds.Select(sound => scene.AddSound(sound))]));
         scene.Add(new KomunikacijaZmija());
 
         SceneObject ceoHUD = scene.AddOverlay("CeoHUD", layer: 0, shown: true);
@@ -46,16 +45,8 @@ public static class SnakeBuilder
         });
 
         SceneObject pause = scene.AddOverlay("PauzaEkran");
-        SceneObject panel = pause.AddChild("Panel");
-        panel.AddPausePanel(PauzaEkran.Resume, exit: PauzaEkran.Quit, help: PauseScript.Help);
-        pause.Add(new PauzaEkran
-        {
-            ceoHUD = ceoHUD,
-            loopMuzika = AddMusic(scene),
-            loader = loader,
-            Panel = panel,
-            HowTo = pause.AddHowToPage(howTo, panel, sounds[SnakeSound.Click]),
-        });
+        pause.AddPausePanel(PauzaEkran.Resume, exit: PauzaEkran.Quit);
+        pause.Add(new PauzaEkran { ceoHUD = ceoHUD, loopMuzika = AddMusic(scene), loader = loader });
         scene.Add(new KontrolaDijalogaZmija(pause));
         scene.Add(new KontrolaEkranaZmija(
             scene.AddReviveScreen(new ReviveEkran(), GameText.SnakeVideo),

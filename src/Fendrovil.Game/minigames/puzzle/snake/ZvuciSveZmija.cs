@@ -3,7 +3,6 @@ namespace Fendrovil.Game.Minigames.Snake;
 /// <summary>The scene's sounds, by their numbers.</summary>
 public enum SnakeSound
 {
-    Bump,
     Click,
     Death,
     Revive,

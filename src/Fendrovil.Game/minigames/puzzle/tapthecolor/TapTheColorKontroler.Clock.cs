@@ -22,7 +22,8 @@ public sealed partial class TapTheColorKontroler
 
     private void StelujTimer()
     {
-        if (radiTimer)
+        // The frogs play on behind the pause menu, and a stage won there must not set the clock going under it.
+        if (radiTimer && !pauzaObjekat.IsOpen)
         {
             timer -= Time.Delta * Ladder.faktorUbrzanja;
             if (timer < 0)

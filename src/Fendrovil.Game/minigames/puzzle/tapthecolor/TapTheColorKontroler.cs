@@ -96,7 +96,7 @@ public sealed partial class TapTheColorKontroler : Component
         if (!IsCovered)
         {
             radiTimer = false;
-            pauzaObjekat.Open();
+            pauzaObjekat.Cover();
         }
     }
 

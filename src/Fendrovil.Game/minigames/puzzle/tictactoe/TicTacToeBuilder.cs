@@ -83,7 +83,6 @@ public static class TicTacToeBuilder
         {
             Manager = manager,
             Glavni = scene.Add("GLAVNI").Add(new GlavnaSve(screens)),
-            HowToPage = scene.AddOverlay("Help", shown: true).AddHowToPage(SideScreens.Help, game, click),
             loader = loader,
             DugmeZvuk = click,
         });
@@ -101,7 +100,6 @@ public static class TicTacToeBuilder
         SceneObject left = game.AddLeftEdge();
         SceneObject right = game.AddRightEdge();
         left.AddRoundButton(GameMode.Exit, Icons.Home, Ramp.Violet, 0.52f, GameHud.Row);
-        right.AddRoundButton(PauseScript.Help, Icons.Question, Ramp.Sky, -0.52f, GameHud.Row);
         left.AddRoundButton("More", Icons.Star, Ramp.Pink, 1.35f, GameHud.Row).InTestModeOnly();
         right.AddRoundButton("Share", Theme.Art("share"), Ramp.Teal, -1.35f, GameHud.Row).InTestModeOnly();
         game.AddRoundButton(GamePlay.Statistics, Theme.Art("chart"), Ramp.Sky, -2.15f, MenuY, 1.15f);

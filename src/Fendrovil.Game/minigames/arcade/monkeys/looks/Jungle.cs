@@ -11,6 +11,12 @@ internal static class Jungle
     private const float TrunkX = 2.68f;
     private const int FrontOrder = 3;
 
+    /// <summary>How far the clearing reaches past the top and the bottom of the screen, for the shake of a bomb.</summary>
+    private const float Overhang = 0.8f;
+
+    /// <summary>The river's deepest blue, which goes on below its picture.</summary>
+    private static readonly Colour DeepWater = 0x2BA9CF;
+
     private static readonly (float X, float Y, float Roll, float Scale, Ramp Ramp)[] Fronds =
     [
         (3.6f, -1.2f, 5, 1.2f, Ramp.Teal), (3.8f, 1.6f, 25, 1.1f, Ramp.Green), (3.5f, -5.1f, -8, 1.3f, Ramp.Green),
@@ -43,7 +49,7 @@ internal static class Jungle
     public static void Build(Scene scene)
     {
         SceneObject back = scene.Add("Jungle");
-        back.AddStretched(Piece("sky"), 0, 0, Widgets.Everywhere.X, Widgets.Everywhere.Y + 1);
+        back.AddStretched(Piece("sky"), 0, 0, Widgets.Everywhere.X, Widgets.Everywhere.Y + 2 * Overhang);
         back.AddSprite(Piece("far"));
         back.AddChild("Spray", 1.58f, -0.7f).Add(new ParticleSystem(Spray));
         foreach (float x in (float[])[-2.6f, -1.3f, 0.4f])
@@ -53,6 +59,7 @@ internal static class Jungle
             beam.Sways(2.5f, seconds: 9, phase: x);
         }
 
+        back.AddStretched(Sprite.Blank, 0, -5.1f - Overhang / 2, Widgets.Everywhere.X, Overhang + 0.2f, DeepWater);
         back.AddSprite(Piece("river"), 0, -3.62f).Moves(static (river, time) => river.X = 0.03f * Maths.Wave(time / 4));
         back.AddChild("Fireflies").Add(new ParticleSystem(Fireflies));
         back.AddSprite(Piece("canopy"), 0, 5.1f).Bobs(0.03f, seconds: 5);

@@ -18,10 +18,6 @@ public sealed class PauzaEkran : Component
 
     public required SceneObject loader { get; init; }
 
-    public required SceneObject Panel { get; init; }
-
-    public required SceneObject HowTo { get; init; }
-
     protected override void OnShow() => ceoHUD.IsShown = loopMuzika.IsShown = false;
 
     protected override void OnFrame()
@@ -40,7 +36,6 @@ public sealed class PauzaEkran : Component
         Resume => Close,
         Quit => loader.Show,
         PauseScript.Restart => this.RestartScene,
-        PauseScript.Help => () => (HowTo.IsShown, Panel.IsShown) = (true, false),
         _ => null,
     };
 

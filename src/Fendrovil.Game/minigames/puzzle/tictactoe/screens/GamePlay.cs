@@ -13,8 +13,6 @@ public sealed class GamePlay : Component
 
     public required GlavnaSve Glavni { get; init; }
 
-    public required SceneObject HowToPage { get; init; }
-
     public required SceneObject loader { get; init; }
 
     public required AudioSource DugmeZvuk { get; init; }
@@ -33,10 +31,6 @@ public sealed class GamePlay : Component
                 break;
             case Close:
                 Open(BoardScreen.Game);
-                break;
-            case PauseScript.Help:
-                DugmeZvuk.Play();
-                HowToPage.Show();
                 break;
         }
     }

@@ -1,15 +1,8 @@
 namespace Fendrovil.Game.Minigames.TicTacToe;
 
-/// <summary>Builds what the menu bar opens: the statistics, the themes and the how-to.</summary>
+/// <summary>Builds what the menu bar opens: the statistics and the themes.</summary>
 internal static class SideScreens
 {
-    public static readonly HowTo Help = new(
-        GameText.BoardTitle,
-        DrawHelp,
-        (KeyCaps.Mouse, GameText.BoardPlace),
-        (Theme.Art("trio"), GameText.BoardLine),
-        (Icons.Coin, GameText.BoardCoins));
-
     private const float RowHeight = 1.02f;
     private const float ColumnsX = 0.92f;
     private const float ColumnSpacing = 0.9f;
@@ -100,23 +93,5 @@ internal static class SideScreens
         card.AddStretched(MinigameScene.Piece("window"), 0, 0.28f, window.X + 0.18f, window.Y + 0.18f);
         card.AddLabel(Lettering.Heading, 0, -0.84f, 3.4f, 0.48f).Says(theme.Title);
         return card;
-    }
-
-    private static void DrawHelp(SceneObject window)
-    {
-        Theme theme = Theme.All[0];
-        window.AddSprite(theme.Piece("land"), 0, -1.2f, 0.5f);
-        SceneObject board = window.AddSprite(theme.Piece("board"), 0, 0, 0.46f);
-        BoardView.AddLine(board, BoardView.PlaceOf(0), BoardView.PlaceOf(8)).Show();
-        foreach (int square in (int[])[0, 2, 3, 4])
-        {
-            Vector2 at = BoardView.PlaceOf(square);
-            theme.AddMark(board, square % 4 == 0 ? Mark.Cross : Mark.Nought, at.X, at.Y);
-        }
-
-        Vector2 last = BoardView.PlaceOf(8);
-        theme.AddMark(board, Mark.Cross, last.X, last.Y).Moves(static (cross, time) =>
-            cross.Scale = Ease.Overshoot(Maths.Progress(0.2f, 0.45f, time / HudBuilder.TapSeconds % 1)));
-        window.AddTappingHand(0.75f, -0.6f, 0.6f);
     }
 }
