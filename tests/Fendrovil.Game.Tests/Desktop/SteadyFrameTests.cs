@@ -8,7 +8,11 @@ public sealed class SteadyFrameTests
 {
     private const int Width = 54;
     private const int Height = 96;
-    /// <summary>A frame in which something happens, such as a score that changes, is not a steady one.</summary>
+
+    /// <summary>
+    /// Frames in a row that must allocate nothing. A frame in which something happens, such as a score that changes,
+    /// is not a steady one, but a step that comes round every few frames is.
+    /// </summary>
     private const int SteadyFrames = 16;
 
     [Fact]

@@ -111,7 +111,7 @@ public sealed class PetBodyTests
     [Fact]
     public void Animating_allocates_nothing()
     {
-        Play(AnimationRow.ThirdDance, 0);
+        Play(AnimationRow.ThirdDance, 6);
         Assert.Equal(0, Allocation.OnceSteady(() => Wait(1), times: 6));
     }
 
