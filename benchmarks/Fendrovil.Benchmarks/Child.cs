@@ -19,7 +19,13 @@ internal sealed class Child
     /// <summary>From its start until it was up.</summary>
     public double Seconds { get; }
 
-    public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
+    /// <summary>What the program's threads took, in processor time, over about that long.</summary>
+    public double ShareOfACore(TimeSpan window)
+    {
+        (long start, TimeSpan before) = (Stopwatch.GetTimestamp(), Refreshed.TotalProcessorTime);
+        Thread.Sleep(window);
+        return (Refreshed.TotalProcessorTime - before) / Stopwatch.GetElapsedTime(start);
+    }
 
     private Process Refreshed
     {

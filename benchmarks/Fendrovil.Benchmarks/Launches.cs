@@ -15,7 +15,14 @@ internal static class Launches
 
     /// <summary>Long enough for everything that is made ahead of need.</summary>
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(6);
-    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// Long enough for what was under way as the game left to end: the last thing made ahead of need, and the
+    /// runtime's optimising of the code that ran until then. A busy machine makes it last longer.
+    /// </summary>
+    private static readonly TimeSpan MostSettling = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(10);
 
     /// <summary>Plays the reference at the game's pace until the process is ended.</summary>
     public static void PlayReference()
@@ -45,7 +52,8 @@ internal static class Launches
 
         // The first runs fill the system's caches, and stay to have their memory measured.
         double referencePeak = StartReference().Finally(child => child.PeakAfter(Stay));
-        (long gamePeak, double share) = StartGame().Finally(child => (child.PeakAfter(Stay), BackgroundShare(child)));
+        (long gamePeak, (double share, TimeSpan settling)) =
+            StartGame().Finally(child => (child.PeakAfter(Stay), BackgroundShare(child)));
         (double Reference, double Game)[] runs =
         [
             .. Enumerable.Range(0, Runs).Select(_ =>
@@ -60,7 +68,8 @@ internal static class Launches
         table.Add(
             "in the background",
             $"< {MostBackgroundShare:0%} of a core",
-            new($"{share:0.00%}", share < MostBackgroundShare));
+            new($"{share:0.00%}, from {settling.TotalSeconds:0.0} s after it left",
+                share < MostBackgroundShare && settling < MostSettling));
 
         void Compare(string what, double own, double reference, double most, string format) => table.Add(
             what,
@@ -69,15 +78,23 @@ internal static class Launches
                 own <= most * reference));
     }
 
-    private static double BackgroundShare(Child game)
+    /// <summary>
+    /// The game's share of a core in the background, once what was under way has ended. It is the processor time of
+    /// the game's process alone, so work that keeps the rest of the machine busy leaves it as it is.
+    /// </summary>
+    /// <returns>The share, and how long it took the game to settle.</returns>
+    private static (double Share, TimeSpan Settling) BackgroundShare(Child game)
     {
         MoveFocus("--name", "^Fendrovil$");
         MoveFocus("--maxdepth", "0", "--name", ".*");
         game.Await("In the background");
-        Thread.Sleep(Rest / 3);
-        TimeSpan before = game.ProcessorTime;
-        Thread.Sleep(Rest);
-        return (game.ProcessorTime - before) / Rest;
+        long left = Stopwatch.GetTimestamp();
+        while (game.ShareOfACore(Glance) >= MostBackgroundShare && Stopwatch.GetElapsedTime(left) < MostSettling)
+        {
+        }
+
+        TimeSpan settling = Stopwatch.GetElapsedTime(left) - Glance;
+        return (game.ShareOfACore(Rest), settling);
     }
 
     private static void MoveFocus(params string[] search)

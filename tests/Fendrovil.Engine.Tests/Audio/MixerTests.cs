@@ -178,9 +178,8 @@ public sealed class MixerTests
     {
         (float[] buffer, float[] bins) = (new float[SamplesPerTick], new float[1024]);
         _voice.Sound = Tone(440, 0.5f, 0.1f);
-        long Play()
+        void Play()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 60; i++)
             {
                 _voice.Play();
@@ -188,13 +187,9 @@ public sealed class MixerTests
                 _mixer.Render(buffer);
                 _mixer.GetSpectrum(bins);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Play();
-
-        Assert.Equal(0, Play());
+        Assert.Equal(0, Allocation.OnceSteady(Play));
     }
 
     private static float Sine(float hertz, int index) => (float)Math.Sin(Math.Tau * hertz * index / Sound.SampleRate);

@@ -119,10 +119,7 @@ public sealed class SaveSafetyTests : StoreFixture
             store.Flush();
         }
 
-        PlayASecond();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        PlayASecond();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.OnceSteady(PlayASecond));
         Assert.Equal(1, Disk.Writes);
     }
 

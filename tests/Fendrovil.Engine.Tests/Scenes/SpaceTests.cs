@@ -80,9 +80,7 @@ public sealed class SpaceTests
         Assert.Equal("Ball.hit:Floor", rig.Read());
         Assert.Equal(-1.5f, rig["Ball"].Y, 0.03f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Tick(100);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.OnceSteady(() => rig.Tick(20)));
     }
 
     [Fact]

@@ -88,14 +88,8 @@ public sealed class CanvasTests
             canvas.Resize(Side, Side);
             Assert.False(Frame(canvas));
             Assert.True(SpinWait.SpinUntil(() => Frame(canvas), TimeSpan.FromMinutes(1)));
-            for (int warming = 0; warming < 70; warming++)
-            {
-                Frame(canvas);
-            }
-
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Frame(canvas);
-            return (canvas.DrawCalls, GC.GetAllocatedBytesForCurrentThread() - before);
+            long bytes = Allocation.OnceSteady(() => Frame(canvas));
+            return (canvas.DrawCalls, bytes);
         });
 
         Assert.Equal((1, 0), (calls, bytes));

@@ -8,10 +8,12 @@ public sealed class SteadyFrameTests
 {
     private const int Width = 54;
     private const int Height = 96;
-    private const int Frames = 16;
 
-    /// <summary>A frame in which something happens, such as a score that changes, is not a steady one.</summary>
-    private const int MostEventfulFrames = 5;
+    /// <summary>
+    /// Frames in a row that must allocate nothing. A frame in which something happens, such as a score that changes,
+    /// is not a steady one, but a step that comes round every few frames is.
+    /// </summary>
+    private const int SteadyFrames = 16;
 
     [Fact]
     public void ASteadyFrameAllocatesNothingAnywhere()
@@ -20,26 +22,22 @@ public sealed class SteadyFrameTests
         Assert.All(Place.All, place =>
         {
             place.Enter(game);
-            long[] bytes = OffscreenDisplay.Use(canvas => BytesOfEachFrame(game, canvas));
-            Assert.True(bytes.Count(taken => taken > 0) <= MostEventfulFrames, string.Join(' ', bytes));
+            Assert.Equal(0, OffscreenDisplay.Use(canvas => BytesOfASteadyFrame(game, canvas)));
         });
     }
 
-    private static long[] BytesOfEachFrame(GameDriver game, GlCanvas canvas)
+    private static long BytesOfASteadyFrame(GameDriver game, GlCanvas canvas)
     {
         canvas.Resize(Width, Height);
         canvas.Photograph(Width, Height, game.Game.Draw);
-        long[] bytes = new long[Frames];
-        foreach (ref long taken in bytes.AsSpan())
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            game.Tick();
-            canvas.BeginFrame();
-            game.Game.Draw(canvas);
-            canvas.EndFrame();
-            taken = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        return bytes;
+        return Allocation.OnceSteady(
+            () =>
+            {
+                game.Tick();
+                canvas.BeginFrame();
+                game.Game.Draw(canvas);
+                canvas.EndFrame();
+            },
+            times: SteadyFrames);
     }
 }

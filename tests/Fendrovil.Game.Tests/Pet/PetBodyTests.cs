@@ -119,9 +119,7 @@ public sealed class PetBodyTests
     public void Animating_allocates_nothing()
     {
         Play(AnimationRow.ThirdDance, 6);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Wait(6);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocation.OnceSteady(() => Wait(1), times: 6));
     }
 
     private Vector3 Hips => _pet.PositionOf(Bone.Hips, Joints.Hips);

@@ -58,6 +58,29 @@ public sealed partial class KontrolaMatriceExpert : Component
         }
 
         StopRoutine(nameof(PozoviMove));
+        if (Korak() is { } wait)
+        {
+            StartRoutine(PozoviMove(wait + (prethodnoKliknuo ? RestAfterTurn : 0)));
+        }
+    }
+
+    /// <summary>Steps in time for as long as she lives: one routine for them all, so that a step allocates nothing.</summary>
+    private Routine PozoviMove(float vreme)
+    {
+        for (float? wait = vreme; wait is { } seconds; wait = Korak())
+        {
+            yield return Wait.Seconds(seconds);
+        }
+    }
+
+    /// <returns>The wait until the next step, or null if there is none to come.</returns>
+    private float? Korak()
+    {
+        if (Board.krajIgre)
+        {
+            return null;
+        }
+
         (bool wasCounting, int colour) = (Board.CountingSpecial is not null, Board.trenutnaBoja);
         Outcome outcome = Board.Step();
         View.OsveziSliku(Board);
@@ -81,17 +104,10 @@ public sealed partial class KontrolaMatriceExpert : Component
                 break;
             case Outcome.Died:
                 Poginuo();
-                return;
+                return null;
         }
 
-        float wait = Board.naSamrti ? GraceSeconds : Board.brzinaZmije;
-        StartRoutine(PozoviMove(wait + (prethodnoKliknuo ? RestAfterTurn : 0)));
-    }
-
-    private Routine PozoviMove(float vreme)
-    {
-        yield return Wait.Seconds(vreme);
-        Move();
+        return Board.naSamrti ? GraceSeconds : Board.brzinaZmije;
     }
 
     private void Reward(int coins, SnakeSound sound)
