@@ -100,12 +100,21 @@ public sealed partial class KontrolaAnimacija(PetBody pet, SceneObject objekatZa
 
     protected override void OnCreate() => zabranaKlika = false;
 
-    protected override void OnRowStart(Animacija row) => zabranaKlika = row.blokirajKlik;
+    protected override void OnRowStart(Animacija row)
+    {
+        zabranaKlika = row.blokirajKlik;
+        StandUpFor(trenutnaAnimacija);
+    }
 
     protected override void ReturnToIdle()
     {
         zabranaKlika = false;
-        PustiIdle("cekaj");
+
+        // Once down, he lies where he fell until he is got up.
+        if (!IsLying)
+        {
+            PustiIdle("cekaj");
+        }
     }
 
     private void Act(AnimationRow row)
