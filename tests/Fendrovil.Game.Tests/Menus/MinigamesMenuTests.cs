@@ -1,3 +1,4 @@
+using Fendrovil.Art.Audio;
 using Fendrovil.Game.Menus;
 
 namespace Fendrovil.Game.Tests.Menus;
@@ -52,6 +53,35 @@ public sealed class MinigamesMenuTests : MenuTest
         Click("Igra4", "PotionDugme");
         Assert.Equal("8.Jump", Game.Stage.Scene.Name);
         Assert.Equal(0, Game.Settings.GetInts(Keys.Potions, 4)[2]);
+    }
+
+    [Fact]
+    public void HisGulpIsHeardWholeOverTheGameThatItStarts()
+    {
+        OpenMenu(settings => settings.SetInt("EnergijaSpavacaSoba", 5));
+        Click("Igra4");
+        Game.Get<KontrolaZvuka>().ZaustaviSveZvuke();
+        Waveform gulp = SoundTable.Get(Sfx.PotionGulp).Value;
+        float[] tick = new float[Sound.SampleRate / GameTime.TicksPerSecond];
+        Game.Stage.Mixer.Render(tick);
+
+        Game.Tap("PotionDugme");
+        Assert.Equal("8.Jump", Game.Stage.Scene.Name);
+        List<float> heard = [];
+        while (heard.Count < gulp.Length)
+        {
+            Game.Stage.Mixer.Render(tick);
+            heard.AddRange(tick);
+            Game.Tick();
+        }
+
+        // Whatever else the game plays has nothing in common with the gulp, which is heard from its start to its end.
+        double Share(int from, int to) =>
+            Enumerable.Range(from, to - from).Sum(i => (double)heard[i] * gulp[i])
+            / Enumerable.Range(from, to - from).Sum(i => (double)gulp[i] * gulp[i]);
+        int half = gulp.Length / 2;
+        Assert.InRange(Share(0, half), 0.9, 1.1);
+        Assert.InRange(Share(half, gulp.Length), 0.9, 1.1);
     }
 
     [Fact]

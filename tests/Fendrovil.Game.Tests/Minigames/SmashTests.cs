@@ -31,6 +31,33 @@ public sealed class SmashTests() : MinigameTest("2.Smash", "Score")
     }
 
     [Fact]
+    public void ZombiesOfOneLaneComeOutOfTheCloudsApartThroughTheFirstRush()
+    {
+        Begin();
+        Game.Tap(Drop("ZombiObican25", 0, 4.5f));
+        Assert.Equal(0, Kontrola.brojaUbistva);
+        float began = Game.Stage.Time.Now;
+        float nearest = float.PositiveInfinity;
+        int seen = 0;
+        Play(until: () =>
+        {
+            Vector3[] upright = [.. Falling().Select(zombie => zombie.Object)
+                .Where(zombie => zombie.Roll == 0 && zombie.Position.Y < 4).Select(zombie => zombie.Position)];
+            foreach ((Vector3 one, Vector3 other) in upright.SelectMany(one => upright.Select(other => (one, other))))
+            {
+                if (one.Y > other.Y && MathF.Abs(one.X - other.X) < 0.3f)
+                {
+                    (nearest, seen) = (MathF.Min(nearest, one.Y - other.Y), seen + 1);
+                }
+            }
+
+            return Game.Stage.Time.Now - began > 47;
+        });
+        Assert.True(seen > 40, $"{seen} pairs in a lane");
+        Assert.InRange(nearest, 2, 3);
+    }
+
+    [Fact]
     public void WakingTheFoxScoresAndEndsTheGameAndItsButtonsWaitASecond()
     {
         Begin();

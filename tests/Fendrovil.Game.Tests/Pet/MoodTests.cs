@@ -75,14 +75,15 @@ public sealed class MoodTests : PetTest
     }
 
     [Theory]
-    [InlineData("DnevnaSobaDugme", AnimationRow.Fall)]
-    [InlineData("SpavacaSobaDugme", AnimationRow.Bonk)]
-    [InlineData("KuhinjaSobaDugme", AnimationRow.Idle)]
-    public void TheThirdBonkKnocksHimOverWhereThereIsRoomAndHeAlwaysIdlesAgain(string room, AnimationRow third)
+    [InlineData("DnevnaSobaDugme", AnimationRow.Fall, AnimationRow.Fall, AnimationRow.GetUp)]
+    [InlineData("SpavacaSobaDugme", AnimationRow.Bonk, AnimationRow.Bonk, AnimationRow.Bonk)]
+    [InlineData("KuhinjaSobaDugme", AnimationRow.Idle, AnimationRow.Bonk, AnimationRow.Idle)]
+    public void TheThirdBonkKnocksHimOverWhereThereIsRoomTheSixthGetsHimUpAndHeAlwaysIdlesAgain(
+        string room, AnimationRow third, AnimationRow next, AnimationRow sixth)
     {
         Launch();
         Game.Tap(room);
-        foreach (AnimationRow expected in new[] { AnimationRow.Bonk, AnimationRow.Bonk, third })
+        foreach (AnimationRow expected in new[] { AnimationRow.Bonk, AnimationRow.Bonk, third, next, next, sixth })
         {
             Game.Until(() => !KontrolaAnimacija.zabranaKlika, "the lock to open");
             Animations.KlikNaGlavu();

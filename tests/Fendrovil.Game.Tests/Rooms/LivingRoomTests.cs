@@ -74,6 +74,31 @@ public sealed class LivingRoomTests : RoomTest
     }
 
     [Fact]
+    public void Three_quick_taps_lay_him_out_and_three_more_get_him_up_from_where_he_lies()
+    {
+        Launch();
+        float standing = HeadHeight;
+        QuickTaps();
+        Assert.Equal(AnimationRow.Fall, Pet.Row);
+        Game.Wait(6);
+        float lying = HeadHeight;
+        Assert.Equal(AnimationRow.Fall, Pet.Row);
+        Assert.True(lying < standing - 0.12f, $"his head at {lying}, and {standing} standing");
+
+        QuickTaps();
+        Assert.Equal(AnimationRow.GetUp, Pet.Row);
+        List<float> rising = [];
+        for (; Pet.Row == AnimationRow.GetUp; Game.Tick())
+        {
+            rising.Add(HeadHeight);
+        }
+
+        // He sets off from the floor, with no drop back into a sit first.
+        Assert.All(rising.Take(6), height => Assert.Equal(lying, height, 0.02f));
+        Assert.Equal(standing, HeadHeight, 0.1f);
+    }
+
+    [Fact]
     public void A_tap_on_the_wall_plays_its_own_sound_and_a_second_does_not_restart_it()
     {
         Launch(("SelektovanZidDnevna", 2));
@@ -116,5 +141,17 @@ public sealed class LivingRoomTests : RoomTest
         });
         string[] hints = ["BubbleGymIsOpen", "BubbleTryMiniGames", "tegoviAnim", "loptioceAnim", "animacijeKonzola"];
         Assert.Equal(shown, string.Join(' ', hints.Where(Game.IsShown)));
+    }
+
+    private float HeadHeight => Game.Stage.Find(PetColliders.Head)!.Position.Y;
+
+    /// <summary>As a child taps: three times in well under a second.</summary>
+    private void QuickTaps()
+    {
+        for (int tap = 0; tap < 3; tap++)
+        {
+            Game.Tap(PetColliders.Head, hold: 0.05f);
+            Game.Wait(0.12f);
+        }
     }
 }

@@ -75,22 +75,21 @@ public static class TouchClips
         .Hold(0.3f).Shaking(Wiggles.Sway, 1)
         .To(0.25f, Stand);
 
+    /// <summary>He goes down, and lies dazed under his stars until he is got up.</summary>
     public static FoxClip Fall { get; } = new FoxClip(Squashed) { Prop = Effects.Stars }
         .Hold(0.12f)
         .Rise(0.4f, Teetering).Shaking(Wiggles.Flail, 2)
         .Drop(0.28f, LegsUp)
         .To(0.35f, Flat).Bobbing(Wiggles.Skip, 1)
-        .Hold(1).Shaking(new Pose { Head = new(Roll: 7), LeftLeg = new(new(0, 0.04f, -0.04f)) }, 2)
+        .Loop()
+        .Hold(1.3f).Shaking(new Pose { Head = new(Roll: 7), LeftLeg = new(new(0, 0.04f, -0.04f)) }, 2);
+
+    /// <summary>From where the fall left him, lying, he sits up, shakes his head clear and springs up.</summary>
+    public static FoxClip GetUp { get; } = new FoxClip(Flat) { Prop = Effects.Stars }
+        .Hold(0.15f)
         .To(0.45f, SatDown)
         .To(0.5f, Sit with { Face = Faces.Ouch with { Jaw = 0 } }).Shaking(Wiggles.HeadShake, 2)
-        .To(0.25f, Crouch)
-        .Snap(0.35f, Stand);
-
-    /// <summary>He may well be on his feet when this starts, so it tips him over before he springs up.</summary>
-    public static FoxClip GetUp { get; } = new FoxClip(Squashed) { Prop = Effects.Stars }
-        .Drop(0.25f, SatDown)
-        .Hold(0.5f).Bobbing(Wiggles.Dip, 1).Shaking(new Pose { Head = new(Roll: 10) }, 1)
-        .To(0.4f, LegsUp with { Face = Faces.Determined })
+        .To(0.3f, Crouch with { Face = Faces.Determined })
         .Rise(0.35f, Leap)
         .Drop(0.22f, Crouch)
         .Snap(0.3f, Proud with { BothArms = Arms.Out, Face = Faces.Winking })

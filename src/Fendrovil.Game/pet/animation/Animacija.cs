@@ -33,7 +33,7 @@ public sealed record Animacija(
         Dirty => Idling(Sfx.Dirty, 0.4f),
         DirtyTeeth => Idling(Sfx.DirtyTeeth, 0.4f),
 
-        Bonk => Reaction(Sfx.HeadBonk),
+        Bonk => Idling(Sfx.HeadBonk),
         Fall => Reaction(Sfx.FallsOver),
         GetUp => Reaction(Sfx.GetsUp),
         BellyPokeYoung => Reaction(Sfx.BellyPokeYoung),

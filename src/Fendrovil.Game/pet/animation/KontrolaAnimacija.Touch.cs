@@ -22,6 +22,9 @@ public sealed partial class KontrolaAnimacija
     private int brojUdaracaGlava;
     private bool _hasFallen;
 
+    /// <summary>He fell, and nothing has had him up since.</summary>
+    private bool IsLying => _hasFallen && trenutnaAnimacija == Fall;
+
     public void KlikNaStomak() => Answer(stomak);
 
     public void KlikNaLevuRuku() => Answer(levaRuka);
@@ -82,7 +85,16 @@ public sealed partial class KontrolaAnimacija
     {
         if (brojUdaracaGlava < BonksToFall)
         {
-            PustiAnimacijuBre(Bonk);
+            // Lying, he takes a bonk where he is, under his stars.
+            if (IsLying)
+            {
+                pustiZvuk.PustiZvuk(Sfx.HeadBonk);
+            }
+            else
+            {
+                PustiAnimacijuBre(Bonk);
+            }
+
             return;
         }
 
@@ -107,6 +119,16 @@ public sealed partial class KontrolaAnimacija
                 Play(_hasFallen ? Fall : GetUp);
                 ShowShadow(isFallen: _hasFallen || Pet.senkaPada.IsShown);
                 break;
+        }
+    }
+
+    /// <summary>Anything else that he is set to do gets him up, and back onto his own shadow.</summary>
+    private void StandUpFor(AnimationRow row)
+    {
+        _hasFallen &= row == Fall;
+        if (row is not (Fall or GetUp))
+        {
+            ShowShadow(isFallen: false);
         }
     }
 

@@ -103,16 +103,22 @@ public sealed partial class KontrolaAnimacija(PetBody pet, SceneObject objekatZa
 
     protected override void OnCreate() => zabranaKlika = false;
 
-    protected override void OnRowStart(Animacija row) => zabranaKlika = row.blokirajKlik;
+    protected override void OnRowStart(Animacija row)
+    {
+        zabranaKlika = row.blokirajKlik;
+        StandUpFor(trenutnaAnimacija);
+    }
 
     protected override void ReturnToIdle()
     {
         zabranaKlika = false;
+
+        // On the toilet he settles back onto it, and once down he lies where he fell until he is got up.
         if (ToiletRow is { } row)
         {
             Act(row);
         }
-        else
+        else if (!IsLying)
         {
             PustiIdle("cekaj");
         }

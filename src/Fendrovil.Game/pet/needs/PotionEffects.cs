@@ -3,13 +3,24 @@ namespace Fendrovil.Game.Pet;
 /// <summary>The shower of signs that rises about the pet when he drinks a potion.</summary>
 public sealed class PotionEffects : Component
 {
+    /// <summary>The sign of each potion, as its bottle in the fridge bears it.</summary>
+    private static readonly Sprite[] Signs =
+    [
+        Icons.Heart,
+        Sprite.Load("pet/effect-cutlery"),
+        Sprite.Load("pet/effect-bolt"),
+        Sprite.Load("pet/effect-shrink"),
+    ];
+
     private static readonly Template[] ByPotion =
     [
-        Shower("healthEfekat", Icons.Heart),
-        Shower("hungryEfekat", Sprite.Load("pet/effect-cutlery")),
-        Shower("sleepEfekat", Sprite.Load("pet/effect-bolt")),
-        Shower("sizeEfekat", Sprite.Load("pet/effect-shrink")),
+        Shower("healthEfekat", SignOf(Potion.Health)),
+        Shower("hungryEfekat", SignOf(Potion.Hunger)),
+        Shower("sleepEfekat", SignOf(Potion.Energy)),
+        Shower("sizeEfekat", SignOf(Potion.Size)),
     ];
+
+    public static Sprite SignOf(Potion potion) => Signs[(int)potion];
 
     public void Show(Potion potion) => Object.Spawn(ByPotion[(int)potion], Object.Position);
 

@@ -22,7 +22,8 @@ public abstract class PotionDialog(Potion potion, string drinkButton, string clo
         frame.AddCard(0.85f, -0.68f, 0.8f, 0.66f, Ramp.Violet);
         brojPotionaText =
             frame.AddLabel(Lettering.Counter(Ramp.Violet), 0.85f, -0.65f, 0.66f, 0.45f, "brojPotionaText");
-        _caption = frame.AddPillButton(drinkButton, Ramp.Green, 0, DialogLayout.ButtonY, 3.1f, Icons.Heart).Caption;
+        Sprite sign = PotionEffects.SignOf(potion);
+        _caption = frame.AddPillButton(drinkButton, Ramp.Green, 0, DialogLayout.ButtonY, 3.1f, sign).Caption;
         dialog.Add(this);
     }
 

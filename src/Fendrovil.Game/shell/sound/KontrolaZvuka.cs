@@ -10,6 +10,12 @@ public sealed class KontrolaZvuka : Component
         Sfx.Juggle, Sfx.SoftTick,
     ];
 
+    /// <summary>
+    /// These are played from an object that outlives the scene, so that a drink that starts a minigame is still heard
+    /// to its end while the game opens.
+    /// </summary>
+    private static readonly Sfx[] Lasting = [Sfx.PotionGulp];
+
     private readonly List<AudioSource> Zvuci = [];
 
     public bool IsPlaying(Sfx zvuk) => Zvuci[(int)zvuk].IsPlaying;
@@ -54,6 +60,22 @@ public sealed class KontrolaZvuka : Component
     public void FadeAudio(bool FadeIn, Sfx zvuk) => Zvuci[(int)zvuk].Voice.Volume = FadeIn ? 1 : 0;
 
     protected override void OnCreate() => Zvuci.AddRange(
-        Enum.GetValues<Sfx>()
-            .Select(zvuk => Object.Add(new AudioSource(SoundTable.Get(zvuk), SoundTable.Loops(zvuk)))));
+        Enum.GetValues<Sfx>().Select(zvuk => Lasting.Contains(zvuk) ? LastingSource(zvuk) : NewSource(Object, zvuk)));
+
+    private static AudioSource NewSource(SceneObject holder, Sfx zvuk) =>
+        holder.Add(new AudioSource(SoundTable.Get(zvuk), SoundTable.Loops(zvuk)));
+
+    /// <summary>One for the whole run: a scene that comes back finds the one that it made before.</summary>
+    private AudioSource LastingSource(Sfx zvuk)
+    {
+        string name = $"{nameof(KontrolaZvuka)}.{zvuk}";
+        if (Stage.Find(name)?.Find<AudioSource>() is { } made)
+        {
+            return made;
+        }
+
+        SceneObject holder = Scene.Add(name);
+        holder.KeepAcrossScenes();
+        return NewSource(holder, zvuk);
+    }
 }

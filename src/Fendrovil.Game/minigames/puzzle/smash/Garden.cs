@@ -10,6 +10,9 @@ internal static class Garden
 
     private const float CarrotSpacing = 0.62f;
 
+    /// <summary>Where the body of the cloud bank ends, above its scalloped edge: just below the display.</summary>
+    private const float CloudBankY = 3.95f;
+
     private static readonly (float X, float Y)[] BrightStars =
         [(-2.2f, 3.2f), (-0.7f, 2.5f), (-1.7f, 1.2f), (2.3f, 0.7f), (0.4f, 0.4f), (-3.3f, 1.9f), (3.3f, 3.6f)];
 
@@ -73,6 +76,18 @@ internal static class Garden
         }
 
         AddStrip(bed, "bed", -4.5f);
+    }
+
+    /// <summary>
+    /// The clouds that the display sits on. The zombies drop out of them, so none is seen, or tapped, behind the
+    /// display.
+    /// </summary>
+    public static void AddCloudBank(Scene scene)
+    {
+        SceneObject bank = scene.AddOverlay("CloudBank", 3, shown: true);
+        AddStrip(bank, "cloud-bank", CloudBankY);
+        float height = Widgets.Everywhere.Y / 2 - CloudBankY;
+        bank.Add(Collider.Box(Widgets.Everywhere.X, height)).Offset = Vector3.UnitY * (CloudBankY + height / 2);
     }
 
     private static void AddLantern(SceneObject view, float x, float y, float scale)

@@ -30,6 +30,7 @@ public static class SmashBuilder
         scene.AddFlatCamera(Ramp.Violet.Outline);
         Garden.AddBackground(scene);
         Garden.AddCarrotBed(scene);
+        Garden.AddCloudBank(scene);
 
         SceneObject play = scene.Add("GameplayEkran", shown: false);
         scene.NeededAtOnce.Add(play);

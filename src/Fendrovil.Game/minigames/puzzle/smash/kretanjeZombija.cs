@@ -20,12 +20,21 @@ public sealed partial class kretanjeZombija : Component
     private const float Left = -40;
     private const float Right = 40;
 
+    /// <summary>How close, from middle to middle, it comes down behind the one ahead of it in its lane.</summary>
+    private const float QueueGap = 2.05f;
+
+    /// <summary>Two that are nearer than this across the screen fall in one lane.</summary>
+    private const float LaneTolerance = 0.3f;
+
     private static readonly (float Below, float Speed, float Tilt)[] Swerves =
         [(4.65f, Swift, Left), (2, Dive, Right), (-2, Swift, Left)];
 
     private float brzinaZombija;
     private float ubrzanje;
     private int _swervesMade;
+
+    /// <summary>When it was let out: of two that wait at the same height, the first goes first.</summary>
+    private float _setOff;
 
     public required ZombieKind Kind { get; init; }
 
@@ -40,7 +49,7 @@ public sealed partial class kretanjeZombija : Component
 
     protected override void OnShow()
     {
-        (ubrzanje, _swervesMade) = (PustajZombije.WaveSpeed, 0);
+        (ubrzanje, _swervesMade, _setOff) = (PustajZombije.WaveSpeed, 0, Time.Now);
         (brzinaZombija, Object.Roll) = Kind switch
         {
             Obican or UbrazavaOdPola => (Drift, 0),
@@ -69,8 +78,36 @@ public sealed partial class kretanjeZombija : Component
 
         if (!glavnaKontrola.upaljenaPauza)
         {
-            Object.Position += Vector3.Transform(Vector3.UnitY, Object.Rotation) * brzinaZombija * Time.Delta;
+            Vector3 step = Vector3.Transform(Vector3.UnitY, Object.Rotation) * brzinaZombija * Time.Delta;
+            if (Object.Roll == 0 && LowestReach() is { } reach)
+            {
+                step.Y = MathF.Max(step.Y, MathF.Min(reach - y, 0));
+            }
+
+            Object.Position += step;
         }
+    }
+
+    /// <summary>
+    /// As far down as it may come without running into the one that falls ahead of it in its lane, if there is one:
+    /// so that a lane never stacks into a tower, it waits behind that one, above the screen if need be.
+    /// </summary>
+    private float? LowestReach()
+    {
+        float? reach = null;
+        IReadOnlyList<SceneObject> pool = Object.Parent!.Children;
+        for (int i = 0; i < pool.Count; i++)
+        {
+            SceneObject other = pool[i];
+            (Vector3 place, Vector3 mine) = (other.Position, Object.Position);
+            if (other != Object && other.IsShown && other.Roll == 0 && MathF.Abs(place.X - mine.X) < LaneTolerance
+                && (place.Y < mine.Y || (place.Y == mine.Y && other.Get<kretanjeZombija>()._setOff < _setOff)))
+            {
+                reach = MathF.Max(reach ?? float.NegativeInfinity, place.Y + QueueGap);
+            }
+        }
+
+        return reach;
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -25,7 +25,11 @@ public sealed class ResultBanner
         frame.AddPillButton(Ok, Ramp.Green, 0.8f, -0.33f, 3.2f, Icons.Tick, 0.85f).Caption.Says(UiText.Ok);
 
         WonCoins = frame.AddChild(nameof(WonCoins), 2.05f, 1.05f, shown: false).PopsIn(delay: 0.25f);
-        WonCoins.AddChild("Shower").Add(new ParticleSystem(Effects.StarBurst with { Sprites = [Icons.Coin] }));
+        // The coins fly up over the board, and any that fall back go behind the panel, clear of its caption.
+        SceneObject shower = WonCoins.AddChild("Shower");
+        shower.Order = -Layer.InFront;
+        shower.Add(new ParticleSystem(
+            Effects.StarBurst with { Sprites = [Icons.Coin], Direction = (25, 155), Speed = (3, 6.5f) }));
         WonCoins.AddFitted(Icons.Glow, 0, 0, 1.9f).Pulses();
         WonCoins.AddFitted(Icons.Coin, 0, 0, 1.05f).Sways(10, seconds: 1.2f);
         porukaCoins = WonCoins.AddLabel(Lettering.Outlined(46, Ramp.Gold), 0, 0, 1, 0.7f);
