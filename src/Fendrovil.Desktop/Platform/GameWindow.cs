@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly GlWindow _window;
     private readonly Vector2 _screenSize;
+    private bool _isOpen;
 
     /// <param name="size">Null opens it as tall as fits.</param>
     public GameWindow(Vector2 screenSize, Vector2? size)
@@ -36,9 +37,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
         SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SetIcon();
-        SDL_GL_SetSwapInterval(1);
-        SDL_ShowWindow(Handle);
+
+        // The first picture is made at the size that it will be shown at. A swap, while nothing can be seen, has the
+        // driver take that size for its buffers too, which would otherwise show the first picture in a corner.
         SDL_SyncWindow(Handle);
+        SDL_GL_SwapWindow(Handle);
+        SDL_GL_SetSwapInterval(1);
     }
 
     public GL Gl => _window.Gl;
@@ -94,6 +98,21 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             SDL_StopTextInput(Handle);
         }
+    }
+
+    /// <summary>Shows the window, which stays hidden until it has a picture rather than be black.</summary>
+    /// <returns>Whether it was hidden until now.</returns>
+    public bool Open()
+    {
+        if (_isOpen)
+        {
+            return false;
+        }
+
+        _isOpen = true;
+        SDL_ShowWindow(Handle);
+        SDL_SyncWindow(Handle);
+        return true;
     }
 
     public void Swap() => SDL_GL_SwapWindow(Handle);

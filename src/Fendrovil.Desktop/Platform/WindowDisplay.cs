@@ -55,6 +55,14 @@ internal sealed class WindowDisplay : IDisplay
     public void ShowAgain()
     {
         _canvas.Present(_window.Picture);
+
+        // The first copy is slow, and a window must not be seen before it has its picture. But what is drawn in a
+        // hidden window may be lost, so that one is copied again, now quickly.
+        if (_window.Open())
+        {
+            _canvas.Present(_window.Picture);
+        }
+
         _window.Swap();
     }
 
@@ -84,7 +92,9 @@ internal sealed class WindowDisplay : IDisplay
             return true;
         }
 
+        // At the launch there is no picture to hold: the first screen's colour and lettering are better than none
+        // while its art is being made.
         _held.Start();
-        return _held.Elapsed > (scene == _lastWholeScene ? LongestHold : LongestHoldForScene);
+        return _lastWholeScene == 0 || _held.Elapsed > (scene == _lastWholeScene ? LongestHold : LongestHoldForScene);
     }
 }

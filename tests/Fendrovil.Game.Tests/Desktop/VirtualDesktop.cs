@@ -42,6 +42,14 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Runs xdotool commands, such as "mousemove 10 20 click 1". Points count from the top left.</summary>
     public string Do(string commands) => Run(["xdotool", .. commands.Split(' ')]);
 
+    /// <summary>Whether a window of that name is on the screen.</summary>
+    public bool Shows(string window)
+    {
+        using Process search = GameProcess.Start("env", Display, "xdotool", "search", "--onlyvisible", "--name", window);
+        search.WaitForExit();
+        return search.ExitCode == 0;
+    }
+
     public Bitmap Screenshot()
     {
         string file = Path.Combine(DataFolder, "screenshot.png");

@@ -33,6 +33,18 @@ public sealed class WindowTests
     }
 
     [Fact]
+    public void TheWindowOpensWithAPictureAndNeverBlack()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = new GameProcess(["--data", desktop.DataFolder, "--size", "540x960"], desktop.Display);
+        Assert.True(SpinWait.SpinUntil(() => desktop.Shows("^Fendrovil$"), TimeSpan.FromMinutes(1)));
+
+        Bitmap first = desktop.Screenshot();
+        int black = MemoryMarshal.Cast<byte, int>(first.Pixels).ToArray().Count(pixel => (pixel & 0xFFFFFF) == 0);
+        Assert.InRange(black, 0, first.Width * first.Height / 100);
+    }
+
+    [Fact]
     public void AWiderWindowHasBarsAndLosingFocusEndsTheTouch()
     {
         using var desktop = new VirtualDesktop("1000x960");
