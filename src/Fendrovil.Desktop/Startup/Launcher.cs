@@ -11,9 +11,6 @@ namespace Fendrovil.Desktop.Startup;
 /// <summary>Opens the data folder, the window and the devices, and plays the game on them.</summary>
 internal static class Launcher
 {
-    /// <summary>A finger is never quicker than this, and parts of the game count on it; a touchpad's tap is.</summary>
-    private const int ShortestClickTicks = 5;
-
     public static void Play(LaunchOptions options)
     {
         using var folder = new DataFolder(options);
@@ -32,7 +29,8 @@ internal static class Launcher
             Settings = settings,
             DataFolder = folder.Path,
             Display = display,
-            Input = new InputQueue { MinimumTouchTicks = ShortestClickTicks },
+            // A click, or a touchpad's tap, lasts at least as long as a finger's.
+            Input = new InputQueue { MinimumTouchTicks = InputQueue.TapTicks },
             Mixer = media.Mixer,
             Microphone = media.Microphone,
             Cameras = consents,

@@ -12,6 +12,12 @@ public sealed class InputQueue
     /// <summary>In typed text, this ends the editing.</summary>
     public const char Enter = '\n';
 
+    /// <summary>
+    /// How long a finger's briefest tap lasts. Parts of the game count on it, such as the gym, whose bar rises for as
+    /// long as a press is held.
+    /// </summary>
+    public const int TapTicks = 6;
+
     private const float TiltPerTick = 0.075f;
     private const float FullTilt = 0.6f;
 
