@@ -104,7 +104,6 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = DataFolder,
             Display = Display ?? new OffscreenDisplay(ScreenSize),
             WallClock = Clock,
-            Input = new InputQueue { MinimumTouchTicks = InputQueue.TapTicks },
             Microphone = Microphone,
             Cameras = Host switch { HostManner.Allows => Cameras, HostManner.Asks => consents, _ => null },
             OpenLink = OpenedLinks.Add,

@@ -18,8 +18,11 @@ public sealed class InputQueue
     /// </summary>
     public const int TapTicks = 6;
 
-    private const float TiltPerTick = 0.075f;
-    private const float FullTilt = 0.6f;
+    /// <summary>How far the arrow keys tilt the device.</summary>
+    public const float FullTilt = 0.6f;
+
+    /// <summary>How quickly the keys' tilt comes and goes.</summary>
+    public const float TiltPerTick = 0.075f;
 
     private readonly Queue<Event> _events = [];
     private readonly List<Touch> _touches = [];

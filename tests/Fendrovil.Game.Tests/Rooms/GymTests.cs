@@ -48,6 +48,7 @@ public sealed class GymTests : IDisposable
     public void TheQuickestClicksLastAsLongAsATapAndWinAtFourOrFiveASecond(float perSecond, float from, float to)
     {
         OpenGym(stage: 1);
+        _game.Stage.Input.MinimumTouchTicks = InputQueue.TapTicks;
         int points = Points;
         Vector2 button = _game.PointOn(Button);
         float seconds = 0;
