@@ -6,10 +6,11 @@ namespace Fendrovil.Desktop.Host;
 
 /// <summary>
 /// Does for the game what a phone would: starts it in the system's language, asks before the microphone or a camera
-/// is used, and keeps its notifications.
+/// is used, keeps its notifications and shares its photos.
 /// </summary>
 /// <param name="locale">The system's, such as "pt_BR".</param>
-public sealed class DesktopHost(FendrovilGame game, Consents consents, INotifications notifications, string locale)
+public sealed class DesktopHost(
+    FendrovilGame game, Consents consents, INotifications notifications, PhotoShare photos, string locale)
     : INativeActivity
 {
     private bool HasMicrophone => game.Stage.Devices.Microphone is { IsPresent: true };
@@ -31,6 +32,8 @@ public sealed class DesktopHost(FendrovilGame game, Consents consents, INotifica
     });
 
     public bool CheckMicPermision() => consents.Microphone == true && HasMicrophone;
+
+    public void DefaultShareSlike(string path) => game.Interrupt(photos.Share(path));
 
     public void BrisiSveNotifikacije() => notifications.CancelAll();
 

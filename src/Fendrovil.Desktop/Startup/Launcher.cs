@@ -39,10 +39,11 @@ internal static class Launcher
         };
 
         var notifications = new DesktopNotifications(folder.Path, TimeProvider.System, log);
+        var photos = new PhotoShare(new SystemShell(log), log);
         int seed = RandomNumberGenerator.GetInt32(int.MaxValue);
         var game = new FendrovilGame(
             devices,
-            game => new DesktopHost(game, consents, notifications, SystemLocale.Read()),
+            game => new DesktopHost(game, consents, notifications, photos, SystemLocale.Read()),
             seed,
             options.IsTestMode);
         try
