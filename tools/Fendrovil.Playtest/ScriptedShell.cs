@@ -12,7 +12,7 @@ public sealed class ScriptedShell : IDesktopShell
 
     public bool HasClipboard { get; set; } = true;
 
-    /// <summary>Each program that was run with its arguments, or "ShowItems" and what the file manager was asked.</summary>
+    /// <summary>Each program that was run, with its arguments; "ShowItems" is the file manager's service.</summary>
     public List<string[]> Asked { get; } = [];
 
     public (string Type, byte[] Data)? Clipboard { get; private set; }
