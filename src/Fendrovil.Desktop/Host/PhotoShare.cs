@@ -25,7 +25,7 @@ public sealed class PhotoShare(IDesktopShell shell, Log log)
         bool isCopied = TryRead(path) is { } picture && shell.Copy(PictureType, picture);
         if (!isShown || !isCopied)
         {
-            log.Warn($"The photo {path} was {(isShown ? "" : "not ")}shown and {(isCopied ? "" : "not ")}copied.");
+            log.Warn($"The photo {path} was {(isShown ? "shown" : "not shown")}, and {(isCopied ? "copied" : "not copied")}.");
         }
 
         return ShareNotice.For(isShown, isCopied);

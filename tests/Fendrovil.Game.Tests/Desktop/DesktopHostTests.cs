@@ -12,7 +12,7 @@ public sealed class DesktopHostTests : PhotoTest
     [InlineData(false, 0, true, "My photos", "Your photo is open in its folder, and copied, ready to paste.")]
     [InlineData(false, 3, true, "My photos", "Your photo is copied, ready to paste.")]
     [InlineData(true, null, false, "My photos", "Your photo is open in its folder.")]
-    [InlineData(false, null, false, "Oops!", "Your photo could not be shared. It is still in the gallery.")]
+    [InlineData(false, null, false, "Oops!", "Your photo could not be shared.")]
     public void TheShareButtonShowsThePhotoInItsFolderAndCopiesItAndSaysWhichHappened(
         bool hasFileManager, int? opener, bool hasClipboard, string title, string message)
     {
@@ -49,7 +49,7 @@ public sealed class DesktopHostTests : PhotoTest
         File.Delete(FileOf(Game.Get<ShareSlikeEkran>().trenutnoPrikazan));
         Game.Tap(Share);
         Game.Until(ShareNotice.OkButton, 1);
-        Assert.True(Game.ShowsText("Your photo could not be shared. It is still in the gallery."));
+        Assert.True(Game.ShowsText("Your photo could not be shared."));
         Assert.Empty(Game.Shell.Asked);
         Game.Back();
         Game.Tick();
