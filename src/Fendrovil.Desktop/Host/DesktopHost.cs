@@ -40,13 +40,16 @@ public sealed class DesktopHost(
     public void NotifikacijaStandardna(string text, int id, int delaySeconds) =>
         notifications.Schedule(text, id, delaySeconds);
 
+    /// <summary>
+    /// A phone's player could allow the microphone in the system's settings at any time. Here the game's own screen
+    /// offers it again at each start after a refusal, and only a yes there brings the prompt back.
+    /// </summary>
     private string MicrophoneCallback() => consents.Microphone switch
     {
         _ when !HasMicrophone => nameof(Komunikacija.NemaPermisiju),
         null => nameof(Komunikacija.PrikaziPrviDijalog),
         true => nameof(Komunikacija.ImaPermisiju),
-        false when consents.TakeSecondOffer() => nameof(Komunikacija.PrikaziDrugiDijalog),
-        false => nameof(Komunikacija.NemaPermisiju),
+        false => nameof(Komunikacija.PrikaziDrugiDijalog),
     };
 
     private Action<Scene> AskForMicrophone() =>
