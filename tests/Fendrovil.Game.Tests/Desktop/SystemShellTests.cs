@@ -40,6 +40,7 @@ public sealed class SystemShellTests : IDisposable
             new ProcessStartInfo("dbus-daemon", ["--session", "--nofork", "--print-address=1"])
             {
                 RedirectStandardOutput = true,
+                RedirectStandardError = true,
             })!;
         try
         {

@@ -19,6 +19,7 @@ public sealed partial class Pudla : Component
     /// that he comes to rest under it.
     /// </summary>
     private const float PointerReach = 1.2f;
+
     private const float TurnEasing = 0.2f;
     private const float TurnThreshold = 0.005f;
     private const float ScoreRefreshSeconds = 0.3f;
