@@ -3,7 +3,7 @@ namespace Fendrovil.Playtest;
 // A target is "x,y" in fractions of the screen from the bottom left, or an object's name. A point is in pixels.
 public sealed partial class GameDriver
 {
-    private const float TapSeconds = 0.08f;
+    private const float TapSeconds = (float)InputQueue.TapTicks / GameTime.TicksPerSecond;
     private const int SearchSteps = 6;
 
     private Vector2 _finger;

@@ -71,6 +71,12 @@ public sealed partial class GameDriver : IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>The photos that the host that is not the desktop's was given to share.</summary>
+    public List<string> SharedPhotos { get; } = [];
+
+    /// <summary>What the desktop's host reaches outside the game.</summary>
+    public ScriptedShell Shell { get; } = new();
+
     /// <summary>Every sound started since the launch. Clear it to listen afresh.</summary>
     public List<Sound> Sounds { get; } = [];
 
@@ -115,8 +121,8 @@ public sealed partial class GameDriver : IDisposable
         return this;
 
         INativeActivity MakeHost(FendrovilGame game) => Host == HostManner.Asks
-            ? new DesktopHost(game, consents, Notifications, Locale)
-            : new ScriptedHost(game, Host, Notifications, Locale);
+            ? new DesktopHost(game, consents, Notifications, new PhotoShare(Shell, _log), Locale)
+            : new ScriptedHost(game, Host, Notifications, SharedPhotos, Locale);
     }
 
     /// <summary>Launches as a player who has had the tutorial and the volume hint, and waits for the house.</summary>

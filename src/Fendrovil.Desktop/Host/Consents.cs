@@ -9,7 +9,6 @@ namespace Fendrovil.Desktop.Host;
 public sealed class Consents(SettingsStore settings, ICameras? cameras) : ICameras
 {
     private const string MicrophoneKey = "HostMicrophone";
-    private const string SecondOfferKey = "HostMicrophoneOfferedAgain";
     private const string CameraKey = "HostCamera";
 
     public bool? Microphone
@@ -25,9 +24,6 @@ public sealed class Consents(SettingsStore settings, ICameras? cameras) : ICamer
     }
 
     public bool ShouldAskForCamera => Camera is null && cameras?.List().Count > 0;
-
-    /// <summary>After a refusal the microphone is offered once more, and then never again.</summary>
-    public bool TakeSecondOffer() => settings.MarkFirstTime(SecondOfferKey);
 
     public IReadOnlyList<CameraInfo> List() => Camera == true ? cameras?.List() ?? [] : [];
 

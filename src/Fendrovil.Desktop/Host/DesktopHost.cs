@@ -6,10 +6,11 @@ namespace Fendrovil.Desktop.Host;
 
 /// <summary>
 /// Does for the game what a phone would: starts it in the system's language, asks before the microphone or a camera
-/// is used, and keeps its notifications.
+/// is used, keeps its notifications and shares its photos.
 /// </summary>
 /// <param name="locale">The system's, such as "pt_BR".</param>
-public sealed class DesktopHost(FendrovilGame game, Consents consents, INotifications notifications, string locale)
+public sealed class DesktopHost(
+    FendrovilGame game, Consents consents, INotifications notifications, PhotoShare photos, string locale)
     : INativeActivity
 {
     private bool HasMicrophone => game.Stage.Devices.Microphone is { IsPresent: true };
@@ -32,18 +33,23 @@ public sealed class DesktopHost(FendrovilGame game, Consents consents, INotifica
 
     public bool CheckMicPermision() => consents.Microphone == true && HasMicrophone;
 
+    public void DefaultShareSlike(string path) => game.Interrupt(photos.Share(path));
+
     public void BrisiSveNotifikacije() => notifications.CancelAll();
 
     public void NotifikacijaStandardna(string text, int id, int delaySeconds) =>
         notifications.Schedule(text, id, delaySeconds);
 
+    /// <summary>
+    /// A phone's player could allow the microphone in the system's settings at any time. Here the game's own screen
+    /// offers it again at each start after a refusal, and only a yes there brings the prompt back.
+    /// </summary>
     private string MicrophoneCallback() => consents.Microphone switch
     {
         _ when !HasMicrophone => nameof(Komunikacija.NemaPermisiju),
         null => nameof(Komunikacija.PrikaziPrviDijalog),
         true => nameof(Komunikacija.ImaPermisiju),
-        false when consents.TakeSecondOffer() => nameof(Komunikacija.PrikaziDrugiDijalog),
-        false => nameof(Komunikacija.NemaPermisiju),
+        false => nameof(Komunikacija.PrikaziDrugiDijalog),
     };
 
     private Action<Scene> AskForMicrophone() =>

@@ -11,9 +11,6 @@ namespace Fendrovil.Desktop.Startup;
 /// <summary>Opens the data folder, the window and the devices, and plays the game on them.</summary>
 internal static class Launcher
 {
-    /// <summary>A finger is never quicker than this, and parts of the game count on it; a touchpad's tap is.</summary>
-    private const int ShortestClickTicks = 5;
-
     public static void Play(LaunchOptions options)
     {
         using var folder = new DataFolder(options);
@@ -32,7 +29,8 @@ internal static class Launcher
             Settings = settings,
             DataFolder = folder.Path,
             Display = display,
-            Input = new InputQueue { MinimumTouchTicks = ShortestClickTicks },
+            // A click, or a touchpad's tap, lasts at least as long as a finger's.
+            Input = new InputQueue { MinimumTouchTicks = InputQueue.TapTicks },
             Mixer = media.Mixer,
             Microphone = media.Microphone,
             Cameras = consents,
@@ -41,10 +39,11 @@ internal static class Launcher
         };
 
         var notifications = new DesktopNotifications(folder.Path, TimeProvider.System, log);
+        var photos = new PhotoShare(new SystemShell(log), log);
         int seed = RandomNumberGenerator.GetInt32(int.MaxValue);
         var game = new FendrovilGame(
             devices,
-            game => new DesktopHost(game, consents, notifications, SystemLocale.Read()),
+            game => new DesktopHost(game, consents, notifications, photos, SystemLocale.Read()),
             seed,
             options.IsTestMode);
         try

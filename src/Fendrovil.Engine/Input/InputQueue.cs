@@ -12,8 +12,17 @@ public sealed class InputQueue
     /// <summary>In typed text, this ends the editing.</summary>
     public const char Enter = '\n';
 
-    private const float TiltPerTick = 0.075f;
-    private const float FullTilt = 0.6f;
+    /// <summary>
+    /// How long a finger's briefest tap lasts. Parts of the game count on it, such as the gym, whose bar rises for as
+    /// long as a press is held.
+    /// </summary>
+    public const int TapTicks = 6;
+
+    /// <summary>How far the arrow keys tilt the device.</summary>
+    public const float FullTilt = 0.6f;
+
+    /// <summary>How quickly the keys' tilt comes and goes.</summary>
+    public const float TiltPerTick = 0.075f;
 
     private readonly Queue<Event> _events = [];
     private readonly List<Touch> _touches = [];

@@ -10,16 +10,16 @@ public sealed class SettingsTests : MenuTest
     {
         OpenSettings();
         Assert.Equal((true, false, true), Checks);
-        Click("ZvuciDugme", "WidgetDugme", "NotifikacijeDugme");
+        Click("ZvuciDugme", "NotifikacijeDugme");
         Assert.Equal(0, Game.Stage.Mixer.ListenerVolume);
-        Game.Run("expect key MuzikaOn 2\nexpect key WidgetOn 1\nexpect key NotificationOn 2");
+        Game.Run("expect key MuzikaOn 2\nexpect key NotificationOn 2");
         Game.Quit();
         Assert.Empty(Game.Notifications);
 
         OpenSettings();
-        Assert.Equal(((false, true, false), 0), (Checks, Game.Stage.Mixer.ListenerVolume));
+        Assert.Equal(((false, false, false), 0), (Checks, Game.Stage.Mixer.ListenerVolume));
         Click("ZvuciDugme", "NotifikacijeDugme");
-        Assert.Equal(((true, true, true), 1), (Checks, Game.Stage.Mixer.ListenerVolume));
+        Assert.Equal(((true, false, true), 1), (Checks, Game.Stage.Mixer.ListenerVolume));
         Game.Quit();
         Assert.NotEmpty(Game.Notifications);
     }
@@ -42,7 +42,19 @@ public sealed class SettingsTests : MenuTest
         Click("PrivacyDugme");
         Assert.Contains("Privacy", File.ReadAllText(Game.OpenedLinks[0].LocalPath));
         Assert.Equal("https://example.org/privacy", Game.OpenedLinks[1].AbsoluteUri);
-        Assert.DoesNotContain(["ShopDugme", "MoreGamesDugme", "SignInDugme", "SaveDugme"], Game.IsShown);
+        Assert.DoesNotContain(["WidgetDugme", "ShopDugme", "MoreGamesDugme", "SignInDugme", "SaveDugme"], Game.IsShown);
+    }
+
+    [Fact]
+    public void TheWidgetSwitchThatChangesNothingHereIsForTestModeOnly()
+    {
+        using var game = new GameDriver { IsTestMode = true };
+        game.LaunchToHouse().Tap("SettingsDugme");
+        game.Wait(0.2f);
+        Assert.True(game.IsShown("WidgetDugme") && !game.IsShown("checkWidget"));
+        game.Tap("WidgetDugme");
+        game.Wait(0.2f);
+        Assert.True(game.IsShown("checkWidget") && game.Settings.IsOn("WidgetOn", byDefault: false));
     }
 
     [Fact]

@@ -43,6 +43,27 @@ public sealed class GymTests : IDisposable
     }
 
     [Theory]
+    [InlineData(4.6f, 12, 16)]
+    [InlineData(4, 15, 20)]
+    public void TheQuickestClicksLastAsLongAsATapAndWinAtFourOrFiveASecond(float perSecond, float from, float to)
+    {
+        OpenGym(stage: 1);
+        _game.Stage.Input.MinimumTouchTicks = InputQueue.TapTicks;
+        int points = Points;
+        Vector2 button = _game.PointOn(Button);
+        float seconds = 0;
+        for (; seconds < 20 && Points == points; seconds += 1 / perSecond)
+        {
+            _game.Stage.Input.TouchDown(0, button);
+            _game.Stage.Input.TouchUp(0, button);
+            _game.Wait(1 / perSecond);
+        }
+
+        Assert.Equal(points + 40, Points);
+        Assert.InRange(seconds, from, to);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(6)]
     public void AWorkoutIsLostAfterTwentySecondsAndTheGymReopensFiveHoursLater(int stage)

@@ -49,7 +49,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData("AllowDugme", true)]
     [InlineData("RefuseDugme", false)]
-    public void ARefusedMicrophoneIsOfferedOnceMoreAndNeverOpenedWithoutAYes(string secondAnswer, bool listens)
+    public void ARefusedMicrophoneIsOfferedAgainAtEachStartAndNeverOpenedWithoutAYes(string answer, bool listens)
     {
         _game.Host = HostManner.Asks;
         _game.Microphone = new ScriptedMicrophone([]);
@@ -57,9 +57,13 @@ public sealed class StartupTests : IDisposable
         _game.Settings.Mark("PrikazaoVolumeDijalog");
         _game.Run("launch\nuntil MikrofonEkran\ntap OkDugme\ntap RefuseDugme\nwait 2\nexpect scene 1");
         Assert.False(OpensMicrophone());
-        _game.Run($"quit\nlaunch\nuntil MikrofonEkran2\ntap OkDugme\ntap {secondAnswer}\nwait 2\nexpect scene 1");
-        _game.Run("quit\nlaunch\nwait 1\nexpect scene 1");
+        _game.Run("quit\nlaunch\nuntil MikrofonEkran2\ntap xDugme\nwait 2\nexpect scene 1");
+        Assert.Null(_game.Game.Prompt);
+        Assert.False(OpensMicrophone());
+        _game.Run($"quit\nlaunch\nuntil MikrofonEkran2\ntap OkDugme\ntap {answer}\nwait 2\nexpect scene 1");
         Assert.Equal(listens, OpensMicrophone());
+        _game.Run("quit\nlaunch\nwait 1");
+        Assert.Equal(!listens, _game.IsShown("MikrofonEkran2"));
     }
 
     [Theory]

@@ -59,6 +59,20 @@ public sealed class TranslationTests
             uses.AddRange(UsesIn(game.Load(recipe.Name).Stage.Scene.Root));
         }
 
+        // The host's prompts, which play on stages of their own.
+        Action<Scene>[] prompts =
+        [
+            PermissionPrompt.ForMicrophone(_ => { }), PermissionPrompt.ForCamera(_ => { }),
+            ShareNotice.For(isShown: true, isCopied: true), ShareNotice.For(isShown: true, isCopied: false),
+            ShareNotice.For(isShown: false, isCopied: true), ShareNotice.For(isShown: false, isCopied: false),
+        ];
+        foreach (Action<Scene> prompt in prompts)
+        {
+            var stage = new Stage(game.Stage.Devices, [new SceneRecipe(0, "Prompt", prompt)], seed: 0);
+            stage.Tick();
+            uses.AddRange(UsesIn(stage.Scene.Root));
+        }
+
         return [.. uses.Distinct()];
     }
 

@@ -33,10 +33,13 @@ public static class SettingsBuilder
             AddSwitch(rows, 0, "ZvuciDugme", DialogLayout.Picture("speaker"), UiText.SoundSwitch, "checkMuzika");
         Toggle reminders =
             AddSwitch(rows, 1, "NotifikacijeDugme", DialogLayout.Picture("bell"), UiText.RemindersTitle, "checkNotif");
-        Toggle widget = AddSwitch(rows, 2, "WidgetDugme", Picture("widget"), UiText.WidgetSwitch, "checkWidget");
-        SceneObject language = rows.AddLinkRow("JezikDugme", RowY(3), null, UiText.LanguageTitle, spare: 2.15f).Face;
-        rows.AddLinkRow("HowToDugme", RowY(4), Picture("book"), UiText.HowToTitle);
-        rows.AddLinkRow("PrivacyDugme", RowY(5), Picture("shield"), UiText.PrivacyTitle);
+        SceneObject language = rows.AddLinkRow("JezikDugme", RowY(2), null, UiText.LanguageTitle, spare: 2.15f).Face;
+        rows.AddLinkRow("HowToDugme", RowY(3), Picture("book"), UiText.HowToTitle);
+        rows.AddLinkRow("PrivacyDugme", RowY(4), Picture("shield"), UiText.PrivacyTitle);
+
+        // The widget would be on a phone's home screen: the desktop has none.
+        Toggle widget = AddSwitch(
+            rows, 5, "WidgetDugme", Picture("widget"), UiText.WidgetSwitch, "checkWidget", isTestModeOnly: true);
         int count = rows.Children.Count;
         foreach ((int index, (string name, string picture, UiText caption)) in TestModeRows.Index())
         {
@@ -63,6 +66,10 @@ public static class SettingsBuilder
     private static float RowY(int row) => FirstRowY - row * RowPitch;
 
     private static Toggle AddSwitch(
-        SceneObject rows, int row, string name, Sprite picture, UiText caption, string check) =>
-        Toggle.AddTo(rows.AddRow(name, RowY(row), picture, caption, spare: 1.35f).Face, check, 1.75f, 0.05f);
+        SceneObject rows, int row, string name, Sprite picture, UiText caption, string check, bool isTestModeOnly = false)
+    {
+        Button button = rows.AddRow(name, RowY(row), picture, caption, spare: 1.35f);
+        button.Object.IsShown = !isTestModeOnly || Komunikacija.test;
+        return Toggle.AddTo(button.Face, check, 1.75f, 0.05f);
+    }
 }

@@ -9,4 +9,7 @@ public static class KeyCaps
     public static readonly Sprite A = MinigameScene.Piece("key-a");
     public static readonly Sprite Sideways = MinigameScene.Piece("keys-sideways");
     public static readonly Sprite Arrows = MinigameScene.Piece("keys-arrows");
+
+    /// <summary>The mouse, or the left and right keys.</summary>
+    public static readonly Sprite MouseOrSideways = MinigameScene.Piece("mouse-sideways");
 }

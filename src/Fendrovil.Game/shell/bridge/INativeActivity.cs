@@ -13,5 +13,8 @@ public interface INativeActivity
 
     bool CheckMicPermision();
 
+    /// <summary>Hands the photo at that path to the system to be shared, and tells the player how that went.</summary>
+    void DefaultShareSlike(string path);
+
     void NotifikacijaStandardna(string text, int id, int delaySeconds);
 }

@@ -1,7 +1,7 @@
 namespace Fendrovil.Game.Shell;
 
-// The game has no adverts, sharing, analytics or updates. These are the places where a host would attach them: the
-// game and the host call them by these names, and nothing happens.
+// The game has no adverts, analytics or updates, and shares to no other programs. These are the places where a host
+// would attach them: the game and the host call them by these names, and nothing happens.
 public sealed partial class Komunikacija
 {
     public int OgranicenjeZaReklame() => 0;
@@ -65,8 +65,6 @@ public sealed partial class Komunikacija
     public void FaceShareSlike(string path) { }
 
     public void TumbrlShareSlike(string path) { }
-
-    public void DefaultShareSlike(string path) { }
 
     public void OsveziNovciceBee7(string reply) { }
 

@@ -11,6 +11,12 @@ public sealed partial class Komunikacija
 
     public bool CheckMicPermision() => activity.CheckMicPermision();
 
+    public void DefaultShareSlike(string path)
+    {
+        moguNotifikacije = false;
+        activity.DefaultShareSlike(path);
+    }
+
     public void NotifikacijaStandardna(string text, int id, int delaySeconds) =>
         activity.NotifikacijaStandardna(text, id, delaySeconds);
 

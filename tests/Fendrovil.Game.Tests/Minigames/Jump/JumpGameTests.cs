@@ -12,7 +12,7 @@ public sealed class JumpGameTests : JumpTest
     public void A_newcomer_climbs_past_300_is_paid_once_for_each_game_and_keeps_his_best()
     {
         Start();
-        Assert.True(Game.ShowsText("Steer with the left and right arrow keys!"));
+        Assert.True(Game.ShowsText("Hold the mouse beside the fox, or use the arrow keys."));
         Assert.Empty(Shown(SpotKind.Plain));
         List<int> scores = [];
         int coins = 0;
@@ -52,6 +52,30 @@ public sealed class JumpGameTests : JumpTest
         Assert.False(Pudla.Mrtav);
         Game.SetKey(Key.Left, isDown: true);
         Game.Until(() => Pet.Object.X > 2.7f, "the right edge", seconds: 1);
+    }
+
+    [Fact]
+    public void A_pointer_held_beside_him_steers_him_under_it_but_a_press_on_pause_does_not()
+    {
+        Start();
+        Game.Wait(1);
+        float start = Pet.Object.X;
+        Game.Press("0.95,0.5");
+        Game.Wait(0.5f);
+        Assert.True(Pet.Object.X > start + 1, "he did not go right");
+        Game.Move("0.3,0.5", 0.2f);
+        Game.Wait(2);
+        float under = Game.Stage.Scene.MainCamera.ScreenToWorld(Game.PointOn("0.3,0.5")).X;
+        Assert.Equal(under, Pet.Object.X, 0.15f);
+        Game.Release();
+        Game.Wait(0.5f);
+        Assert.Equal(under, Pet.Object.X, 0.2f);
+
+        Game.Press(GameHud.PauseButton);
+        Game.Wait(0.5f);
+        Assert.Equal(under, Pet.Object.X, 0.2f);
+        Game.Release();
+        Assert.True(Game.IsShown("PauzaEkran"));
     }
 
     [Fact]

@@ -13,6 +13,13 @@ public sealed partial class Pudla : Component
     public const float AirDrag = 0.5f;
 
     private const float StepPerTilt = 1f / 6;
+
+    /// <summary>
+    /// How far beside him a pointer that is held down leans him as far as the arrow keys do. Nearer, he leans less, so
+    /// that he comes to rest under it.
+    /// </summary>
+    private const float PointerReach = 1.2f;
+
     private const float TurnEasing = 0.2f;
     private const float TurnThreshold = 0.005f;
     private const float ScoreRefreshSeconds = 0.3f;
@@ -33,6 +40,8 @@ public sealed partial class Pudla : Component
     private float Granica;
     private float Direction;
     private float PozicijaZaPravljenje;
+    private bool _isSteeredByPointer;
+    private float _pointerTilt;
 
     public required Body Body { get; init; }
 
@@ -126,7 +135,7 @@ public sealed partial class Pudla : Component
 
     private void Steer()
     {
-        float step = Input.Tilt * StepPerTilt;
+        float step = Tilt() * StepPerTilt;
         float x = Object.X + step;
         Object.X = x < Granica ? -Granica : x > -Granica ? Granica : x;
 
@@ -137,5 +146,26 @@ public sealed partial class Pudla : Component
         }
 
         (ManjaPudla.Brzina, ManjaPudla.Lean) = (Body.Velocity.Y, Direction / StepPerTilt);
+    }
+
+    /// <summary>
+    /// The device's tilt stands in as the arrow keys, and also as a pointer that is held or dragged beside him. A press
+    /// on the pause button or on a raft is not steering.
+    /// </summary>
+    private float Tilt()
+    {
+        if (Input.WasPressed)
+        {
+            Vector2 pointer = Input.Pointer;
+            _isSteeredByPointer = Scene.HudCamera.NameAt(pointer) != GameHud.PauseButton
+                && Scene.MainCamera.NameAt(pointer) != Footing.Draggable;
+        }
+
+        _isSteeredByPointer &= Input.IsHeld;
+        float aim = _isSteeredByPointer
+            ? Math.Clamp((Scene.MainCamera.ScreenToWorld(Input.Pointer).X - Object.X) / PointerReach, -1, 1)
+            : 0;
+        _pointerTilt = Maths.MoveTowards(_pointerTilt, aim * InputQueue.FullTilt, InputQueue.TiltPerTick);
+        return Math.Clamp(Input.Tilt + _pointerTilt, -InputQueue.FullTilt, InputQueue.FullTilt);
     }
 }

@@ -23,7 +23,7 @@ public static class JumpHelp
     private static readonly HowTo HowToPlay = new(
         GameText.JumpTitle,
         AddPicture,
-        (KeyCaps.Sideways, GameText.JumpSteer),
+        (KeyCaps.MouseOrSideways, GameText.JumpSteer),
         (Island, GameText.JumpClimb),
         (JumpArt.Picture("rocket"), GameText.JumpBoosts),
         (Monster, GameText.JumpStomp));
@@ -36,7 +36,7 @@ public static class JumpHelp
             tutorial.AddChild("Platforma", Stairway[i].X, Stairway[i].Y).Island(i);
         }
 
-        tutorial.AddSign(KeyCaps.Sideways, GameText.JumpSteer, 2.1f);
+        tutorial.AddSign(KeyCaps.MouseOrSideways, GameText.JumpSteer, 2.1f);
         tutorial.AddSign(Island, GameText.JumpClimb, 6.85f);
         tutorial.AddSign(JumpArt.Picture("rocket"), GameText.JumpBoosts, 11.45f);
         return tutorial;
