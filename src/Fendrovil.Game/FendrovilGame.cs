@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Fendrovil.Game;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Fendrovil.Game;
 /// </summary>
 public sealed class FendrovilGame
 {
-    private readonly Queue<Action<Scene>?> _interruptions = [];
+    private readonly ConcurrentQueue<Action<Scene>?> _interruptions = new();
     private bool _isInBackground;
 
     public FendrovilGame(Devices devices, Func<FendrovilGame, INativeActivity> makeHost, int seed, bool isTestMode)
@@ -68,7 +70,8 @@ public sealed class FendrovilGame
 
     /// <summary>
     /// After this tick, sends the game to the background and brings it back, as a phone does when another screen comes
-    /// in front. A prompt, if given, plays in between until it quits its own stage.
+    /// in front. A prompt, if given, plays in between until it quits its own stage. It may come from any thread; one
+    /// from outside the game's own is taken at the end of the next tick.
     /// </summary>
     public void Interrupt(Action<Scene>? prompt = null) => _interruptions.Enqueue(prompt);
 

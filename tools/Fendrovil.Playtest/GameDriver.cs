@@ -77,6 +77,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>What the desktop's host reaches outside the game.</summary>
     public ScriptedShell Shell { get; } = new();
 
+    /// <summary>The photos' share of the host that asks, once it has been made.</summary>
+    public PhotoShare? Photos { get; private set; }
+
     /// <summary>Every sound started since the launch. Clear it to listen afresh.</summary>
     public List<Sound> Sounds { get; } = [];
 
@@ -121,7 +124,7 @@ public sealed partial class GameDriver : IDisposable
         return this;
 
         INativeActivity MakeHost(FendrovilGame game) => Host == HostManner.Asks
-            ? new DesktopHost(game, consents, Notifications, new PhotoShare(Shell, _log), Locale)
+            ? new DesktopHost(game, consents, Notifications, Photos = new PhotoShare(Shell, _log), Locale)
             : new ScriptedHost(game, Host, Notifications, SharedPhotos, Locale);
     }
 

@@ -33,7 +33,7 @@ public sealed class DesktopHost(
 
     public bool CheckMicPermision() => consents.Microphone == true && HasMicrophone;
 
-    public void DefaultShareSlike(string path) => game.Interrupt(photos.Share(path));
+    public void DefaultShareSlike(string path) => photos.Share(path, game.Interrupt);
 
     public void BrisiSveNotifikacije() => notifications.CancelAll();
 

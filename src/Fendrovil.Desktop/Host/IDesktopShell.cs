@@ -1,6 +1,9 @@
 namespace Fendrovil.Desktop.Host;
 
-/// <summary>What the programs around the game can do for it.</summary>
+/// <summary>
+/// What the programs around the game can do for it. Programs and the file manager are asked from any thread, as they may
+/// keep the asker waiting; the clipboard only from the window's.
+/// </summary>
 public interface IDesktopShell
 {
     /// <summary>

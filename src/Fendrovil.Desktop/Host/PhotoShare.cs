@@ -11,24 +11,42 @@ public sealed class PhotoShare(IDesktopShell shell, Log log)
 {
     private const string PictureType = "image/png";
 
-    /// <summary>The player's notice of how it went.</summary>
-    public Action<Scene> Share(string path)
+    /// <summary>The showing of a photo in its folder that is under way, or the last one, which is over.</summary>
+    public Task Showing { get; private set; } = Task.CompletedTask;
+
+    /// <summary>
+    /// Copies the photo at once, on the window's thread, where the clipboard must be set. Its showing goes on in the
+    /// background, for a file manager may take seconds to wake, and the game plays on meanwhile; then the notice of
+    /// how it went is handed to <paramref name="tell"/>, from the pool's thread. A press while a photo is still being
+    /// shown starts nothing more: the notice that is on its way answers that press too.
+    /// </summary>
+    public void Share(string path, Action<Action<Scene>> tell)
     {
         path = Path.GetFullPath(path);
+        if (!Showing.IsCompleted)
+        {
+            log.Debug($"A photo is still being shown, so {path} is not shared on top of it.");
+            return;
+        }
+
         if (!File.Exists(path))
         {
             log.Warn($"There is no photo at {path} to share.");
-            return ShareNotice.For(isShown: false, isCopied: false);
+            tell(ShareNotice.For(isShown: false, isCopied: false));
+            return;
         }
 
-        bool isShown = WaysToShow(path, System).Any(way => Show(way, path));
         bool isCopied = TryRead(path) is { } picture && shell.Copy(PictureType, picture);
-        if (!isShown || !isCopied)
+        Showing = Task.Run(() =>
         {
-            log.Warn($"The photo {path} was {(isShown ? "shown" : "not shown")}, and {(isCopied ? "copied" : "not copied")}.");
-        }
+            bool isShown = TryShow(path);
+            if (!isShown || !isCopied)
+            {
+                log.Warn($"The photo {path} was {(isShown ? "shown" : "not shown")}, and {(isCopied ? "copied" : "not copied")}.");
+            }
 
-        return ShareNotice.For(isShown, isCopied);
+            tell(ShareNotice.For(isShown, isCopied));
+        });
     }
 
     /// <summary>The ways of showing a file in its folder on each system, best first.</summary>
@@ -45,6 +63,20 @@ public sealed class PhotoShare(IDesktopShell shell, Log log)
     private static DesktopKind System => OperatingSystem.IsWindows() ? DesktopKind.Windows
         : OperatingSystem.IsMacOS() ? DesktopKind.Mac
         : DesktopKind.Other;
+
+    /// <summary>Nothing that goes wrong out here may keep the player from his notice.</summary>
+    private bool TryShow(string path)
+    {
+        try
+        {
+            return WaysToShow(path, System).Any(way => Show(way, path));
+        }
+        catch (Exception trouble)
+        {
+            log.Error(trouble);
+            return false;
+        }
+    }
 
     private bool Show(ShowingWay way, string path) => ReferenceEquals(way, ShowingWay.FileManagerService)
         ? shell.ShowInFileManager(new Uri(path))

@@ -19,7 +19,7 @@ internal sealed class SystemShell(Log log, Func<string?> sessionBus) : IDesktopS
     private const string FileManager = "org.freedesktop.FileManager1";
     private const string FileManagerPath = "/org/freedesktop/FileManager1";
 
-    /// <summary>How long the game stands still for a program that it has asked for something.</summary>
+    /// <summary>How long a share waits for a program that it has asked to show a photo.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
 
     public int? Run(string program, IReadOnlyList<string> arguments)

@@ -27,8 +27,9 @@ public sealed class DesktopHostTests : PhotoTest
         TakePhoto();
         string photo = FileOf(Game.Get<ShareSlikeEkran>().trenutnoPrikazan);
         Game.Tap(Share);
-        Game.Until(ShareNotice.OkButton, 1);
+        HearHowItWent();
         Assert.True(Game.ShowsText(title) && Game.ShowsText(message));
+        Assert.Equal(Environment.CurrentManagedThreadId, Game.Shell.CopyingThread);
 
         string[][] asked = [["ShowItems", new Uri(photo).AbsoluteUri], ["xdg-open", Folder]];
         Assert.Equal(hasFileManager ? asked[..1] : asked, Game.Shell.Asked);
@@ -57,6 +58,34 @@ public sealed class DesktopHostTests : PhotoTest
     }
 
     [Theory]
+    [InlineData(true, "My photos", "Your photo is open in its folder, and copied, ready to paste.")]
+    [InlineData(false, "Oops!", "Your photo could not be shared.")]
+    public void TheGamePlaysOnWhileTheFileManagerIsSlowAndAPressMeanwhileIsAnsweredByTheOneNotice(
+        bool isShared, string title, string message)
+    {
+        Game.Host = HostManner.Asks;
+        (Game.Shell.HasFileManager, Game.Shell.HasClipboard) = (isShared, isShared);
+        Launch();
+        TakePhoto();
+        Game.Shell.Door.Reset();
+        Game.Tap(Share);
+        long tick = Game.Stage.Time.Tick;
+        Game.Wait(3);
+        Game.Tap(Share);
+        Game.Wait(1);
+        Assert.True(Game.Stage.Time.Tick > tick + 200 && Game.Game.Prompt is null && Game.IsShown(Gallery));
+        Assert.Equal(isShared ? "image/png" : null, Game.Shell.Clipboard?.Type);
+
+        Game.Shell.Door.Set();
+        HearHowItWent();
+        Assert.True(Game.ShowsText(title) && Game.ShowsText(message));
+        Assert.Equal(isShared ? 1 : 2, Game.Shell.Asked.Count);
+        Game.Tap(ShareNotice.OkButton);
+        Game.Wait(1);
+        Assert.True(Game.IsShown(Gallery) && !Game.IsShown(ShareNotice.OkButton));
+    }
+
+    [Theory]
     [InlineData(DesktopKind.Windows, "explorer.exe", "/select,{0}")]
     [InlineData(DesktopKind.Mac, "open", "-R|{0}")]
     [InlineData(DesktopKind.Other, "xdg-open", "{1}")]
@@ -68,5 +97,16 @@ public sealed class DesktopHostTests : PhotoTest
         ShowingWay way = PhotoShare.WaysToShow(path, system).Last();
         Assert.Equal(program, way.Program);
         Assert.Equal(string.Format(arguments, path, Folder).Split('|'), way.Arguments);
+    }
+
+    /// <summary>
+    /// Lets the share button's wait run out, and waits for the showing that it set off, however long the pool takes to
+    /// get round to it; then its notice comes in the game's next tick.
+    /// </summary>
+    private void HearHowItWent()
+    {
+        Game.Wait(1);
+        Assert.True(Game.Photos!.Showing.Wait(TimeSpan.FromSeconds(30)));
+        Game.Until(ShareNotice.OkButton, 1);
     }
 }
