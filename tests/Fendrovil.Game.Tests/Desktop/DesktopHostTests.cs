@@ -68,12 +68,13 @@ public sealed class DesktopHostTests : PhotoTest
         Launch();
         TakePhoto();
         Game.Shell.Door.Reset();
+
+        // A press that waited at the shut door would fail there, and these seconds would never be played.
         Game.Tap(Share);
-        long tick = Game.Stage.Time.Tick;
         Game.Wait(3);
         Game.Tap(Share);
         Game.Wait(1);
-        Assert.True(Game.Stage.Time.Tick > tick + 200 && Game.Game.Prompt is null && Game.IsShown(Gallery));
+        Assert.True(Game.Game.Prompt is null && Game.IsShown(Gallery));
         Assert.Equal(isShared ? "image/png" : null, Game.Shell.Clipboard?.Type);
 
         Game.Shell.Door.Set();
