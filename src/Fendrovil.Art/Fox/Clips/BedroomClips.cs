@@ -1,3 +1,4 @@
+using Fendrovil.Art.Modelling;
 using Fendrovil.Art.Rooms;
 using Fendrovil.Art.Rooms.Bedroom;
 using static Fendrovil.Art.Fox.Poses;
@@ -73,6 +74,13 @@ public static class BedroomClips
         TailBase = new(Pitch: 30, Yaw: -40),
         Face = Faces.Drowsy.Looking(1, 0),
     };
+
+    /// <summary>
+    /// How high his body lifts the quilt over him (<see cref="Beds.Lifted"/>): it swells as he snuggles in, and rises
+    /// and falls with his breath.
+    /// </summary>
+    public static float QuiltLift(in Pose pose) =>
+        Curves.Ramp(0.1f, 0.6f, pose.InBed) * (1 + 2 * pose.Belly);
 
     public static FoxClip ReachLamp { get; } = new FoxClip(Sleepy) { Destination = ByTheLamp }
         .To(0.3f, Crouch with { Face = Faces.Drowsy })

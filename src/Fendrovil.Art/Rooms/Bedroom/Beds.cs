@@ -45,9 +45,14 @@ public static partial class Beds
     {
         (float x, float sideDrop) = Draped((u - 0.5f) * 1.26f, 0.48f);
         (float z, float frontDrop) = Draped(float.Lerp(-0.62f, 0.12f, v), 0.45f);
-        float puff = 0.007f * MathF.Sin(u * MathF.Tau * 4) * MathF.Sin(v * MathF.Tau * 2.5f);
-        return new(x, Top + 0.008f + puff - MathF.Max(sideDrop, frontDrop), z);
-    }).Map(vertex => vertex with { Uv = vertex.Uv * new Vector2(1.26f, 0.74f) / QuiltSpan });
+        return new(x, QuiltTop(u, v) - MathF.Max(sideDrop, frontDrop), z);
+    }).Map(vertex => vertex with { Uv = vertex.Uv * QuiltSize / QuiltSpan });
+
+    private static Vector2 QuiltSize => new(1.26f, 0.74f);
+
+    /// <summary>The height of the quilt's top, puffed between its seams, from its left and foot edges.</summary>
+    private static float QuiltTop(float u, float v) =>
+        Top + 0.008f + 0.007f * MathF.Sin(u * MathF.Tau * 4) * MathF.Sin(v * MathF.Tau * 2.5f);
 
     /// <summary>
     /// Where cloth that is measured from the middle of the bed comes to lie, and how far below the top.
