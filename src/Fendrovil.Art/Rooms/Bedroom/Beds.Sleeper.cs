@@ -33,7 +33,9 @@ public static partial class Beds
     public static Matrix4x4 Lifted(float lift) =>
         Matrix4x4.CreateScale(1, MathF.Max(lift, 0), 1, Vector3.UnitY * BedroomSet.MattressTopY);
 
-    /// <summary>Raised most over his chest, a little at his chin, and down to the quilt past his feet.</summary>
+    /// <summary>
+    /// Rounded over his chest and tummy, lower at his chin where his paws hold it, and down to the quilt past his feet.
+    /// </summary>
     private static Mesh Over(float size)
     {
         // A cub's head is big for his body, so the quilt over him shrinks less than he does.
@@ -47,8 +49,8 @@ public static partial class Beds
             (float x, float z) = (float.Lerp(left, right, u), float.Lerp(foot, Chin, v));
             Vector2 across = (new Vector2(x, z) - quilt) / QuiltSize;
             float along = (Chin - z) / length;
-            float body = float.Lerp(0.7f, 1, Curves.Ramp(0, 0.25f, along)) * Curves.Ramp(1, 0.45f, along);
-            float side = MathF.Pow(MathF.Max(1 - MathF.Pow((x - BodyX) / halfWidth, 2), 0), 1.5f);
+            float body = float.Lerp(0.45f, 1, Curves.Ramp(0, 0.35f, along)) * Curves.Ramp(1, 0.5f, along);
+            float side = Curves.Ramp(1, 0.25f, MathF.Abs(x - BodyX) / halfWidth);
             return new(x, QuiltTop(across.X, across.Y) + 0.002f + height * body * side, z);
         }).Map(vertex => vertex with { Uv = (new Vector2(vertex.Position.X, vertex.Position.Z) - quilt) / QuiltSpan });
     }
