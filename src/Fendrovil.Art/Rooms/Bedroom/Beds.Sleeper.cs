@@ -7,7 +7,7 @@ namespace Fendrovil.Art.Rooms.Bedroom;
 public static partial class Beds
 {
     /// <summary>The quilt's edge under his chin, from the bed's middle.</summary>
-    private const float Chin = 0.12f;
+    private static readonly float Chin = QuiltCorner.Y + QuiltSize.Y;
 
     /// <summary>The middle of his body across the bed, under his head on the pillow.</summary>
     private const float BodyX = -0.27f;
@@ -16,15 +16,12 @@ public static partial class Beds
 
     /// <summary>
     /// The quilt where his body lifts it as he lies with his head on the pillow, for a fox of that size (see
-    /// <see cref="Fox.FoxRig.Size"/>). It meets the quilt at its rim, in the same pattern, and lies in its place like the
-    /// bed; <see cref="Lifted"/> raises it off the mattress.
+    /// <see cref="Fox.FoxRig.Size"/>). It meets the quilt at its rim, in the same pattern, and lies in its place like
+    /// the bed; <see cref="Lifted"/> raises it off the mattress.
     /// </summary>
     public static Model Swell(float size) => Swells.GetOrAdd((int)MathF.Round(size * 20), step => new(
         "quilt over him",
-        () => [Decorated.Cloth(Over(step / 20f), BedroomSet.Slots.Bedding, "Spavaca/Posteljina", tiling: 5) with
-        {
-            Placement = Room.Place(BedroomSet.BedFoot),
-        }]));
+        () => [Bedding(Over(step / 20f)) with { Placement = Room.Place(BedroomSet.BedFoot) }]));
 
     /// <summary>
     /// Moves <see cref="Swell"/> as high as his body lifts it: at 0 it lies flat under the quilt, and at 1 it is over
@@ -43,15 +40,18 @@ public static partial class Beds
         float halfWidth = 0.19f * float.Lerp(0.7f, 1, size);
         float height = 0.11f * float.Lerp(0.7f, 1, size);
         (float left, float right, float foot) = (BodyX - halfWidth - 0.04f, BodyX + halfWidth + 0.04f, Chin - length);
-        Vector2 quilt = new(-0.63f, -0.62f);
         return Sheet(22, 20, Vector3.UnitY, (u, v) =>
         {
             (float x, float z) = (float.Lerp(left, right, u), float.Lerp(foot, Chin, v));
-            Vector2 across = (new Vector2(x, z) - quilt) / QuiltSize;
+            Vector2 onQuilt = (new Vector2(x, z) - QuiltCorner) / QuiltSize;
             float along = (Chin - z) / length;
             float body = float.Lerp(0.45f, 1, Curves.Ramp(0, 0.35f, along)) * Curves.Ramp(1, 0.5f, along);
             float side = Curves.Ramp(1, 0.25f, MathF.Abs(x - BodyX) / halfWidth);
-            return new(x, QuiltTop(across.X, across.Y) + 0.002f + height * body * side, z);
-        }).Map(vertex => vertex with { Uv = (new Vector2(vertex.Position.X, vertex.Position.Z) - quilt) / QuiltSpan });
+
+            // A hair above the quilt, so that the two do not flicker where they meet.
+            return new(x, QuiltTop(onQuilt.X, onQuilt.Y) + 0.002f + height * body * side, z);
+        }).Map(vertex => vertex with { Uv = (Spread(vertex.Position) - QuiltCorner) / QuiltSpan });
+
+        static Vector2 Spread(Vector3 point) => new(point.X, point.Z);
     }
 }

@@ -4,8 +4,8 @@ using Fendrovil.Game.Pet;
 namespace Fendrovil.Game.Rooms;
 
 /// <summary>
-/// The bedroom's lamp and the night that falls when it is off: blue light, stars, and snores over the pet. It knows
-/// nothing of why he sleeps. <see cref="BedroomBuilder.AddNight"/> makes one.
+/// The bedroom's lamp and the night that falls when it is off: blue light, stars, and snores over the pet, with the
+/// quilt lifted over him while he is in bed. It knows nothing of why he sleeps. <see cref="BedroomBuilder.AddNight"/> makes one.
 /// </summary>
 public sealed class Night : Component
 {
