@@ -1,5 +1,6 @@
 using Fendrovil.Art.Fox;
 using Fendrovil.Art.Rooms;
+using Fendrovil.Art.Rooms.Bedroom;
 using Fendrovil.Game.Pet;
 
 namespace Fendrovil.Gallery;
@@ -12,10 +13,11 @@ internal sealed class Acting
     private readonly AnimationRow _row;
     private readonly Matrix4x4 _world;
     private readonly Puppet _puppet;
+    private readonly float _scale;
 
     public Acting(AnimationRow row, float seconds, Vector3? footing = null, float scale = 1)
     {
-        _row = row;
+        (_row, _scale) = (row, scale);
         _world = Room.Place(Vector3.UnitY * Room.FloorY, scale: scale * Joints.WorldScale);
         Matrix4x4.Invert(_world, out Matrix4x4 worldToModel);
         _puppet = new Puppet(row.Clip()) { WorldToModel = worldToModel, Footing = footing };
@@ -48,5 +50,9 @@ internal sealed class Acting
     {
         Model?[] models = [FoxModel.Body, FoxModel.Forelock, _puppet.Clip.Prop, .. HeldProps];
         studio.Draw(models.SelectMany(model => model?.Value ?? []), _world, _puppet.Rig.Skeleton);
+        if (_puppet.Clip.Pillow is not null)
+        {
+            studio.Draw(Beds.Swell(_scale), Beds.Lifted(BedroomClips.QuiltLift(_puppet.Rig.Pose)));
+        }
     }
 }

@@ -8,6 +8,8 @@ public sealed class BedroomTests : RoomTest
 {
     private bool IsDark => Game.Stage.Scene.AmbientLight != Colour.White;
 
+    private const string Swell = "PosteljinaNadZuvikom";
+
     private bool IsSnoring => Game.Get<KontrolaZvuka>().IsPlaying(Sfx.Snoring);
 
     [Theory]
@@ -60,6 +62,28 @@ public sealed class BedroomTests : RoomTest
 
         AssertAwake();
         Assert.Equal((staysDark, staysDark), (IsDark, Pet.Footing is not null));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    public void Asleep_he_lifts_the_quilt_with_each_breath_and_waking_he_leaves_it_flat_and_the_snores_go(int stage)
+    {
+        PutToBed((Keys.GrowthStage, stage), (Sleep, 50));
+        List<float> lifts = [];
+        for (int tick = 0; tick < 40; tick++)
+        {
+            Game.Wait(0.1f);
+            lifts.Add(Game.Stage.Find(Swell)?.LocalScale.Y ?? 0);
+        }
+
+        Assert.InRange(lifts.Min(), 0.9f, 1.1f);
+        Assert.InRange(lifts.Max() - lifts.Min(), 0.1f, 0.4f);
+        Game.Run("expect shown Snores");
+
+        Game.Tap(Night.LampName);
+        Game.Wait(1);
+        Game.Run($"expect hidden {Swell}\nexpect hidden Snores");
     }
 
     [Fact]

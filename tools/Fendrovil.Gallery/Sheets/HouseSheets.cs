@@ -144,6 +144,11 @@ internal static class Furnishing
         puppet.Settle();
         puppet.Advance(1 / 60f);
         Skeleton skeleton = puppet.Rig.Skeleton;
+        if (puppet.Clip.Pillow is not null)
+        {
+            studio.Draw(Beds.Swell(scale), Beds.Lifted(BedroomClips.QuiltLift(puppet.Rig.Pose)));
+        }
+
         return studio.Draw(FoxModel.Body, world, skeleton).Draw(FoxModel.Forelock, world, skeleton);
     }
 }

@@ -1,3 +1,4 @@
+using Fendrovil.Art.Modelling;
 using Fendrovil.Art.Rooms;
 using Fendrovil.Art.Rooms.Bedroom;
 using static Fendrovil.Art.Fox.Poses;
@@ -11,6 +12,12 @@ public static class BedroomClips
     public static readonly Vector3 Bedside = new(0.015f, Room.FloorY, -0.18f);
 
     private static readonly Vector3 Mattress = BedroomSet.BedFoot with { Y = BedroomSet.MattressTopY };
+
+    /// <summary>
+    /// He sits up in bed on the pillow's side of the mattress, so that going to sleep and waking he sinks and rises where
+    /// the quilt lifts over him.
+    /// </summary>
+    private static readonly Vector3 PillowSide = Mattress + new Vector3(-0.38f, 0, 0);
 
     /// <summary>Where the middle of his head lies on the pillow.</summary>
     private static readonly Vector3 HeadRest = BedroomSet.PillowCentre + new Vector3(-0.035f, 0.165f, -0.105f);
@@ -74,6 +81,13 @@ public static class BedroomClips
         Face = Faces.Drowsy.Looking(1, 0),
     };
 
+    /// <summary>
+    /// How high his body lifts the quilt over him (<see cref="Beds.Lifted"/>): it swells as he snuggles in, and rises
+    /// and falls with his breath.
+    /// </summary>
+    public static float QuiltLift(in Pose pose) =>
+        Curves.Ramp(0.02f, 0.35f, pose.InBed) * (1 + 2 * pose.Belly);
+
     public static FoxClip ReachLamp { get; } = new FoxClip(Sleepy) { Destination = ByTheLamp }
         .To(0.3f, Crouch with { Face = Faces.Drowsy })
         .Rise(0.35f, Bound with { Offset = new(-0.6f, 0.5f, 0) })
@@ -82,7 +96,7 @@ public static class BedroomClips
         .Hold(0.25f)
         .Hold(0.3f).Bobbing(new Pose { LeftArm = new(new(0, -0.18f, 0)) }, 1);
 
-    public static FoxClip LieDown { get; } = new FoxClip(Sleepy) { Destination = Mattress, Pillow = HeadRest }
+    public static FoxClip LieDown { get; } = new FoxClip(Sleepy) { Destination = PillowSide, Pillow = HeadRest }
         .To(0.3f, Crouch with { Face = Faces.Drowsy })
         .Rise(0.35f, Bound)
         .Drop(0.3f, Landed)
@@ -92,7 +106,7 @@ public static class BedroomClips
         .To(0.75f, Tucked)
         .Hold(0.35f).Shaking(new Pose { Head = new(Yaw: 5) }, 1);
 
-    public static FoxClip Sleep { get; } = new FoxClip(Tucked) { Destination = Mattress, Pillow = HeadRest }.Loop()
+    public static FoxClip Sleep { get; } = new FoxClip(Tucked) { Destination = PillowSide, Pillow = HeadRest }.Loop()
         .To(1.7f, Tucked with
         {
             Belly = 0.1f,
@@ -102,7 +116,7 @@ public static class BedroomClips
         .To(1.5f, Tucked)
         .Hold(0.4f).Shaking(new Pose { LeftEar = new(Roll: 9) }, 2);
 
-    public static FoxClip Stir { get; } = new FoxClip(Tucked) { Destination = Mattress, Pillow = HeadRest }
+    public static FoxClip Stir { get; } = new FoxClip(Tucked) { Destination = PillowSide, Pillow = HeadRest }
         .Snap(0.45f, Tucked with
         {
             Head = Tucked.Head with { Pitch = -22, Roll = 4 },
@@ -114,7 +128,7 @@ public static class BedroomClips
         .Hold(0.8f).Shaking(Wiggles.RightWave.Mirrored(), 2)
         .To(0.95f, Tucked).Bobbing(new Pose { Face = new(Jaw: 0.25f) }, 3);
 
-    public static FoxClip WakeRested { get; } = new FoxClip(Tucked) { Destination = Mattress, Pillow = HeadRest }
+    public static FoxClip WakeRested { get; } = new FoxClip(Tucked) { Destination = PillowSide, Pillow = HeadRest }
         .To(0.55f, SatUp)
         .To(0.45f, Stretching)
         .Hold(0.45f).Shaking(Wiggles.Shiver, 4)
@@ -126,7 +140,7 @@ public static class BedroomClips
         .Hold(0.5f).Shaking(Wiggles.RightWave, 2)
         .To(0.3f, Stand);
 
-    public static FoxClip WakeTired { get; } = new FoxClip(Tucked) { Destination = Mattress, Pillow = HeadRest }
+    public static FoxClip WakeTired { get; } = new FoxClip(Tucked) { Destination = PillowSide, Pillow = HeadRest }
         .To(0.8f, SatUp with { BothEars = Ears.Drooping })
         .To(0.35f, SatUp with
         {

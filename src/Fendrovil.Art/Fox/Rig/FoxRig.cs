@@ -39,6 +39,9 @@ public sealed class FoxRig
     /// <summary>0 clean to 1 muddy.</summary>
     public float Dirt { get; set; }
 
+    /// <summary>The pose that he was last put in, breathing and all.</summary>
+    public Pose Pose { get; private set; }
+
     public Vector3 LeftPaw => Locate(Bone.LeftPaw, Joints.Paw);
 
     public Vector3 RightPaw => Locate(Bone.RightPaw, Joints.Opposite(Joints.Paw));
@@ -62,6 +65,7 @@ public sealed class FoxRig
 
     public void Apply(in Pose pose)
     {
+        Pose = pose;
         PlaceBones(pose);
         float girth = 1 / MathF.Sqrt(1 + pose.Stretch);
         MoveAll(Matrix4x4.CreateScale(girth, 1 + pose.Stretch, girth)

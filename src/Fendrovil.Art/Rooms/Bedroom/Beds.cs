@@ -35,19 +35,30 @@ public static partial class Beds
 
     private static Model Bed(string name, Func<Part[]> frame) => new($"{name} bed", () =>
     {
-        Part quilt = Decorated.Cloth(Quilt(), BedroomSet.Slots.Bedding, "Spavaca/Posteljina", tiling: 5);
-        Part[] parts = [quilt, Solid(Linen()), .. frame()];
+        Part[] parts = [Bedding(Quilt()), Solid(Linen()), .. frame()];
         return [.. parts.At(BedroomSet.BedFoot)];
     });
+
+    private static Part Bedding(Mesh mesh) =>
+        Decorated.Cloth(mesh, BedroomSet.Slots.Bedding, "Spavaca/Posteljina", tiling: 5);
 
     /// <summary>Puffed between its seams, and rolled down over the front and the sides.</summary>
     private static Mesh Quilt() => Sheet(32, 20, Vector3.UnitY, (u, v) =>
     {
-        (float x, float sideDrop) = Draped((u - 0.5f) * 1.26f, 0.48f);
-        (float z, float frontDrop) = Draped(float.Lerp(-0.62f, 0.12f, v), 0.45f);
-        float puff = 0.007f * MathF.Sin(u * MathF.Tau * 4) * MathF.Sin(v * MathF.Tau * 2.5f);
-        return new(x, Top + 0.008f + puff - MathF.Max(sideDrop, frontDrop), z);
-    }).Map(vertex => vertex with { Uv = vertex.Uv * new Vector2(1.26f, 0.74f) / QuiltSpan });
+        Vector2 spread = QuiltCorner + new Vector2(u, v) * QuiltSize;
+        (float x, float sideDrop) = Draped(spread.X, 0.48f);
+        (float z, float frontDrop) = Draped(spread.Y, 0.45f);
+        return new(x, QuiltTop(u, v) - MathF.Max(sideDrop, frontDrop), z);
+    }).Map(vertex => vertex with { Uv = vertex.Uv * QuiltSize / QuiltSpan });
+
+    /// <summary>The quilt's left corner at the foot, where it would lie if it were spread flat.</summary>
+    private static Vector2 QuiltCorner => new(-0.63f, -0.62f);
+
+    private static Vector2 QuiltSize => new(1.26f, 0.74f);
+
+    /// <summary>The height of the quilt's top, puffed between its seams, from its left and foot edges.</summary>
+    private static float QuiltTop(float u, float v) =>
+        Top + 0.008f + 0.007f * MathF.Sin(u * MathF.Tau * 4) * MathF.Sin(v * MathF.Tau * 2.5f);
 
     /// <summary>
     /// Where cloth that is measured from the middle of the bed comes to lie, and how far below the top.

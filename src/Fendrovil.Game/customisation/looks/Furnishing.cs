@@ -13,7 +13,8 @@ public sealed record KitchenPieces(SceneObject Fridge);
 public sealed record BathroomPieces(SceneObject Curtain, SceneObject Sponge, SceneObject Mug);
 
 /// <param name="LampGlow">Shown while the lamp is on, as it is at first.</param>
-public sealed record BedroomPieces(SceneObject Bed, SceneObject Lamp, SceneObject LampGlow);
+/// <param name="Swell">The quilt where his body lifts it, in the chosen bedding. It starts hidden.</param>
+public sealed record BedroomPieces(SceneObject Bed, SceneObject Lamp, SceneObject LampGlow, ModelRenderer Swell);
 
 /// <summary>
 /// Puts the four rooms of the house under an object at the world's origin, decorated as the player chose. The pieces
@@ -74,7 +75,9 @@ public static class Furnishing
                 parent.AddChosen("Kreveti", Catalogue.Beds, Beds.All)
                     .CoveredWith(Covering.Bedding, BedroomSet.Slots.Bedding),
                 parent.AddChosen("Lampe", Catalogue.Lamps, LampModels),
-                parent.AddChosen("SvetloLampe", Catalogue.Lamps, LampGlows));
+                parent.AddChosen("SvetloLampe", Catalogue.Lamps, LampGlows),
+                parent.AddChild("PosteljinaNadZuvikom", shown: false).Add(new ModelRenderer()).Object
+                    .CoveredWith(Covering.Bedding, BedroomSet.Slots.Bedding).Get<ModelRenderer>());
         }
     }
 

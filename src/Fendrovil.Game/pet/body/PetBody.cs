@@ -85,6 +85,12 @@ public sealed partial class PetBody : Component
         set => Animator.SetInt(PetParameters.BrojAnimacije, (int)value);
     }
 
+    /// <summary>How big he is drawn, from 0.65 as a baby to 1 when grown.</summary>
+    public float Size => _puppet.Rig.Size;
+
+    /// <summary>How high his body lifts the quilt, from 0 while he is out of bed.</summary>
+    public float QuiltLift => BedroomClips.QuiltLift(_puppet.Rig.Pose);
+
     /// <summary>The middle of his lips, in the world.</summary>
     public Vector3 MouthPosition => PositionOf(Bone.Head, Joints.Mouth);
 

@@ -60,6 +60,7 @@ public static class BedroomBuilder
             lampeAnim = lamp.AddPressHint("lampeAnim", 0, 0.1f, roll: -35),
             zvezdiceSpavanje = stars,
             Snores = snores,
+            Swell = pieces.Swell,
         });
     }
 
