@@ -62,18 +62,30 @@ public sealed class TeethTests : BathroomTest
     }
 
     [Theory]
-    [InlineData(10)]
-    [InlineData(20)]
-    public void TheCloseUpHasHisSkinAndTheBathroomsOwnWall(int wall)
+    [InlineData(10, 6)]
+    [InlineData(20, 11)]
+    public void TheCloseUpHasHisSkinAndTheBathroomsOwnWallAndMirror(int wall, int mirror)
     {
-        Enter(stored: [(Catalogue.BathroomWalls.ChosenKey, wall), (Catalogue.Skins.ChosenKey, 3)]);
+        Enter(stored: [
+            (Catalogue.BathroomWalls.ChosenKey, wall), (Catalogue.Skins.ChosenKey, 3),
+            (Catalogue.Mirrors.ChosenKey, mirror)]);
         Material inBathroom = MaterialOn("Soba", BathroomSet.Slots.Wall);
+        Mesh[] overSink = MeshesOf(Game.Stage.FindAll("Ogledalo").Single());
         Game.Tap("ZubiCol");
         Assert.Equal(
             inBathroom with { Tiling = inBathroom.Tiling / 4 }, MaterialOn("Pozadina", BathroomSet.Slots.Wall));
         Assert.Equal(
             "Skins/TextureSkinPranjeZuba/3", MaterialOn(FoxModel.GapingHead.Name, FoxModel.HeadSlot).Texture!.Name);
+        Assert.Equal(MeshesOf(Mirrors.All[mirror]), overSink);
+        Assert.Equal(overSink, MeshesOf(Game.Stage.FindAll("Ogledalo").Single()));
+        Assert.Equal(
+            MaterialOn("Pozadina", BathroomSet.Slots.Wall).Texture,
+            MaterialOn("Ogledalo", BathroomSet.Slots.GlassWall).Texture);
     }
+
+    private static Mesh[] MeshesOf(SceneObject mirror) => MeshesOf(mirror.Get<ModelRenderer>().Model!);
+
+    private static Mesh[] MeshesOf(Model model) => [.. model.Value.Select(part => part.Mesh)];
 
     private Material MaterialOn(string name, string slot) =>
         Game.Stage.Find(name)!.Get<ModelRenderer>().MaterialOf(slot)!;

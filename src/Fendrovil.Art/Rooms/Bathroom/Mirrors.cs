@@ -37,6 +37,10 @@ public static partial class Mirrors
         Hung("royal", 11, Royal),
     ];
 
+    /// <summary>The same mirrors, each about its own middle with the wall at z = 0, to be seen from close by.</summary>
+    public static IReadOnlyList<Model> Unhung { get; } =
+        [.. All.Select(mirror => new Model($"{mirror.Name} close up", () => [.. mirror.Value.At(-Centre)]))];
+
     /// <summary>The round cord that every frame is built on, over the edge of the glass.</summary>
     private static Mesh Rim(Vector2[] glass, float radius, int shade = Tinted) =>
         Piping(glass, radius).Moved(0, 0, RimZ).Glossy(shade);

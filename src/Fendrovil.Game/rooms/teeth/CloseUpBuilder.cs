@@ -26,6 +26,13 @@ public static class CloseUpBuilder
     private const float MirrorZ = 7;
     private const float WallZ = 8;
 
+    /// <summary>
+    /// How much larger than over the sink the mirror is here, and how high its middle is: about as wide as the screen,
+    /// with the top of every frame clear of his ears.
+    /// </summary>
+    private const float MirrorScale = 12.5f;
+    private const float MirrorY = 0.55f;
+
     /// <summary>In pixels of the mouth's picture. Any first few of them are spread over both rows.</summary>
     private static readonly (string Kind, float X, float Y)[] Dirt =
     [
@@ -50,7 +57,7 @@ public static class CloseUpBuilder
     /// </param>
     public static CloseUp AddCloseUp(this SceneObject panel)
     {
-        SceneObject mirrorMiddle = AddBackground(panel);
+        AddBackground(panel);
         SceneObject figure = panel.AddChild("ZuvikPranjeZuba", 0, HeadY - Joints.HeadCentre.Y * PetScale, PetZ);
         figure.Scale = PetScale;
         panel.AddSprite(Piece("sink"), 0, SinkY);
@@ -63,7 +70,7 @@ public static class CloseUpBuilder
 
         // The body makes way for the dropped chin.
         ModelRenderer[] fur = [Fur(FoxModel.Torso, -0.2f), Fur(FoxModel.GapingHead), Fur(FoxModel.Forelock)];
-        panel.Add(new PodesiPozadinePranjeZuba(fur, mirrorMiddle));
+        panel.Add(new PodesiPozadinePranjeZuba(fur));
 
         AddZones(mouth);
         SceneObject sparkle = mouth.AddChild("efekatZubi", shown: false);
@@ -78,36 +85,19 @@ public static class CloseUpBuilder
             AddBrush(panel, mouth));
     }
 
-    private static SceneObject AddBackground(SceneObject panel)
+    private static void AddBackground(SceneObject panel)
     {
         const float Nearness = 4;
-        const float SideWidth = 2.34f;
-        const float BeadWidth = 0.33f;
         panel.AddChild("Pozadina", z: WallZ).Add(new ModelRenderer(CloseUpWall.Model)).Object
             .CoveredWith(Covering.BathroomWall.Enlarged(Nearness), BathroomSet.Slots.Wall)
             .CoveredWith(Covering.BathroomWallTiles.Enlarged(Nearness), BathroomSet.Slots.WallTiles);
 
-        SceneObject mirror = panel.AddChild("Ogledalo", z: MirrorZ);
-        float gap = MathF.Max(Widgets.ScreenWidth, panel.Scene.HudCamera.Sight.Width) - 2 * SideWidth;
-        int beads = (int)MathF.Ceiling(gap / BeadWidth);
-        List<SceneObject> frame =
-        [
-            .. Enumerable.Range(0, beads)
-                .Select(i => mirror.AddSprite(Piece("mirror-bead"), ((i + 0.5f) / beads - 0.5f) * gap)),
-        ];
-        SceneObject middle = mirror.AddChild("sredinaOgledalo");
-        middle.AddSprite(Piece("mirror-middle")).LocalPosition = Vector3.UnitZ / 2;
-        frame.Add(middle.AddSprite(Piece("mirror-top")));
-        foreach ((SceneObject edge, int side) in new[] { (mirror.AddLeftEdge(), 1), (mirror.AddRightEdge(), -1) })
-        {
-            edge.LocalScale = new Vector3(side, 1, 1);
-            edge.AddSprite(Piece("mirror-glass"));
-            frame.Add(edge.AddSprite(Piece("mirror-frame")));
-        }
-
-        mirror.Follows(Catalogue.Mirrors, colour =>
-            frame.ForEach(part => part.Get<SpriteRenderer>().Tint = Mirror.FrameColours[colour]));
-        return middle;
+        // The mirror over the sink, seen from as near as he is: its top and sides show round his head.
+        SceneObject mirror = panel.AddChosen("Ogledalo", Catalogue.Mirrors, Mirrors.Unhung)
+            .CoveredWith(Covering.BathroomWall.Enlarged(Nearness / MirrorScale), BathroomSet.Slots.GlassWall)
+            .CoveredWith(Covering.BathroomWallTiles.Enlarged(Nearness / MirrorScale), BathroomSet.Slots.GlassTiles);
+        mirror.LocalPosition = new Vector3(0, MirrorY, MirrorZ);
+        mirror.Scale = MirrorScale;
     }
 
     /// <summary>They lie in front of the dirt and the foam, so that the ray from the brush meets them first.</summary>

@@ -5,13 +5,11 @@ using Fendrovil.Game.Customisation;
 namespace Fendrovil.Game.Rooms;
 
 /// <summary>
-/// Gives the close-up the worn skin and eyes, and fits its mirror to the screen. Wall, tiles and frame follow the
-/// bathroom's by themselves: see <see cref="Look"/>.
+/// Gives the close-up the worn skin and eyes. Wall, tiles and mirror follow the bathroom's by themselves: see
+/// <see cref="Look"/>. The mirror is drawn whole at one size, so a wider screen shows more of it and of the wall.
 /// </summary>
-public sealed class PodesiPozadinePranjeZuba(IReadOnlyList<ModelRenderer> fur, SceneObject sredinaOgledalo) : Component
+public sealed class PodesiPozadinePranjeZuba(IReadOnlyList<ModelRenderer> fur) : Component
 {
-    private const float NarrowestScreen = 0.5625f;
-
     public void PodesiZuviku()
     {
         Texture skin = PetTextures.CloseUpSkins[Catalogue.Skins.Chosen(Settings)];
@@ -23,16 +21,5 @@ public sealed class PodesiPozadinePranjeZuba(IReadOnlyList<ModelRenderer> fur, S
         }
     }
 
-    public void PodesiOgledalo()
-    {
-        float ratio = Stage.ScreenSize.X / Stage.ScreenSize.Y;
-        Log.Debug($"Odnos ekrana pranje zuba: {ratio}");
-        sredinaOgledalo.LocalScale = new Vector3(MathF.Max(ratio, NarrowestScreen) * 27.712765f - 12.984574f, 1, 1);
-    }
-
-    protected override void OnShow()
-    {
-        PodesiZuviku();
-        PodesiOgledalo();
-    }
+    protected override void OnShow() => PodesiZuviku();
 }
