@@ -61,6 +61,9 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
 
     public void Age() => _huge.Age();
 
+    /// <summary>Lets the raster go. Its place on the page is taken again when the page is wiped.</summary>
+    public void Forget(Raster raster) => _shelved.Remove(raster);
+
     private Patch Shelve(Raster raster)
     {
         PixelBox spot = FindRoom(raster.Width + 2 * Rim, raster.Height + 2 * Rim);

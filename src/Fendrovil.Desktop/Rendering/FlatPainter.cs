@@ -21,7 +21,7 @@ internal sealed class FlatPainter
     {
         _batch = new QuadBatch(gpu);
         _atlas = new Atlas(gpu, _batch);
-        _sprites = new SpriteStore(workshop);
+        _sprites = new SpriteStore(workshop, _atlas.Forget);
         _bitmaps = new BitmapStore(gpu);
     }
 

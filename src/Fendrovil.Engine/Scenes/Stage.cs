@@ -8,15 +8,24 @@ namespace Fendrovil.Engine;
 /// </summary>
 public sealed class Stage
 {
+    /// <summary>How long a handle that nothing holds or shows is kept, in case it is wanted again.</summary>
+    public const int KeptSeconds = 60;
+
+    private const int SweepTicks = 5 * GameTime.TicksPerSecond;
+
     private readonly IReadOnlyList<SceneRecipe> _recipes;
     private readonly ConcurrentQueue<(string Receiver, string Method, string? Argument)> _posted = new();
     private readonly Queue<SceneObject> _removals = [];
     private readonly BackKey _backKey = new();
     private readonly Painter _painter = new();
+    private readonly Keeper _keeper = new();
     private readonly Scene _lasting;
     private SceneRecipe? _next;
     private SceneLoad? _load;
     private bool _isQuitting;
+    private bool _isShedding;
+    private int _ticksToSweep = SweepTicks;
+    private long _sceneStart;
 
     /// <summary>The first of the recipes is loaded by the first tick.</summary>
     public Stage(Devices devices, IReadOnlyList<SceneRecipe> recipes, int seed)
@@ -90,6 +99,13 @@ public sealed class Stage
     public SceneLoad LoadGradually(int index) =>
         _load = new SceneLoad(_recipes.Single(recipe => recipe.Index == index), Time.Tick);
 
+    /// <summary>
+    /// Lets go, at the end of this tick, of every sprite, model, texture and sound that the scene has neither used nor
+    /// holds, such as those of the scene before. Without it, they go once they have been left alone for
+    /// <see cref="KeptSeconds"/>.
+    /// </summary>
+    public void ReleaseUnused() => _isShedding = true;
+
     /// <summary>Ends the run at the end of this tick.</summary>
     public void Quit() => _isQuitting = true;
 
@@ -101,6 +117,7 @@ public sealed class Stage
         }
 
         Time.Advance();
+        Resource.Advance();
         Input.Advance();
         DeliverPosted();
         Steps.StartNew();
@@ -122,6 +139,7 @@ public sealed class Stage
             return;
         }
 
+        Sweep();
         ChangeScene();
     }
 
@@ -178,6 +196,30 @@ public sealed class Stage
         }
     }
 
+    /// <summary>Notes what the scenes hold as in use, and lets go of what has been left alone.</summary>
+    private void Sweep()
+    {
+        if (--_ticksToSweep > 0 && !_isShedding)
+        {
+            return;
+        }
+
+        _ticksToSweep = SweepTicks;
+        foreach (Scene scene in (Span<Scene>)[Scene, _lasting])
+        {
+            Painter.Preload(scene, scene.Root, withHidden: true, _keeper);
+        }
+
+        long since = _isShedding ? _sceneStart : Resource.Now - (KeptSeconds * GameTime.TicksPerSecond);
+        int released = Resource.ReleaseUnusedSince(since);
+        if (_isShedding && released > 0)
+        {
+            Log.Debug($"Released {released} things that {Scene.Name} does not use");
+        }
+
+        _isShedding = false;
+    }
+
     private void ChangeScene()
     {
         Scene? incoming = _next is null ? _load?.Advance(this) : new Scene(this, _next);
@@ -191,6 +233,7 @@ public sealed class Stage
         Scene.Root.DestroyNow();
         Scene = incoming;
         SceneCount++;
+        _sceneStart = Resource.Now;
         incoming.Play();
         FinishFrame();
         Preload(incoming, incoming.Root, withHidden: true);
