@@ -12,6 +12,7 @@ internal sealed class AgingCache<TKey, TValue>(int lifetime, Action<TValue>? rel
     private readonly Dictionary<TKey, (TValue Value, int LastUsed)> _entries = [];
     private int _now;
 
+
     public bool TryGet(in TKey key, [MaybeNullWhen(false)] out TValue value)
     {
         ref (TValue Value, int LastUsed) entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
@@ -33,8 +34,10 @@ internal sealed class AgingCache<TKey, TValue>(int lifetime, Action<TValue>? rel
     }
 
     /// <param name="isLetGo">Also releases the entries for which it holds, however recently they were used.</param>
-    public void Age(Func<TKey, TValue, bool>? isLetGo = null)
+    /// <returns>Whether any entry was released.</returns>
+    public bool Age(Func<TKey, TValue, bool>? isLetGo = null)
     {
+        bool isAnyReleased = false;
         _now++;
         foreach ((TKey key, (TValue value, int lastUsed)) in _entries)
         {
@@ -42,7 +45,10 @@ internal sealed class AgingCache<TKey, TValue>(int lifetime, Action<TValue>? rel
             {
                 _entries.Remove(key);
                 release?.Invoke(value);
+                isAnyReleased = true;
             }
         }
+
+        return isAnyReleased;
     }
 }

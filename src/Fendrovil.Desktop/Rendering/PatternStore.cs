@@ -35,7 +35,7 @@ internal sealed class PatternStore(Gpu gpu, Workshop workshop)
     }
 
     /// <summary>A texture whose picture the game has let go is not kept on the card either.</summary>
-    public void Age() => _entries.Age(IsLetGo);
+    public bool Age() => _entries.Age(IsLetGo);
 
     // Upside down, because texture coordinates start at the picture's bottom left.
     private static Task<Raster> Paint(Texture texture) =>

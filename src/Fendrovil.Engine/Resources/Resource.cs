@@ -17,9 +17,6 @@ public abstract class Resource
 
     public static long Now => Volatile.Read(ref _now);
 
-    /// <summary>How many handles hold what they made.</summary>
-    public static int MadeCount => Made.Count;
-
     public long LastUsed => Volatile.Read(ref _lastUsed);
 
     /// <summary>Whether it holds what it made.</summary>

@@ -13,6 +13,9 @@ public sealed class Stage
 
     private const int SweepTicks = 5 * GameTime.TicksPerSecond;
 
+    /// <summary>Long enough for the renderer to have let go of the pixels and buffers of what was released.</summary>
+    private const int CollectionDelayTicks = 2 * GameTime.TicksPerSecond;
+
     private readonly IReadOnlyList<SceneRecipe> _recipes;
     private readonly ConcurrentQueue<(string Receiver, string Method, string? Argument)> _posted = new();
     private readonly Queue<SceneObject> _removals = [];
@@ -25,6 +28,8 @@ public sealed class Stage
     private bool _isQuitting;
     private bool _isShedding;
     private int _ticksToSweep = SweepTicks;
+    private int _ticksToCollect;
+    private bool _isWholeCollection;
     private long _sceneStart;
 
     /// <summary>The first of the recipes is loaded by the first tick.</summary>
@@ -199,6 +204,7 @@ public sealed class Stage
     /// <summary>Notes what the scenes hold as in use, and lets go of what has been left alone.</summary>
     private void Sweep()
     {
+        Collect();
         if (--_ticksToSweep > 0 && !_isShedding)
         {
             return;
@@ -212,12 +218,41 @@ public sealed class Stage
 
         long since = _isShedding ? _sceneStart : Resource.Now - (KeptSeconds * GameTime.TicksPerSecond);
         int released = Resource.ReleaseUnusedSince(since);
-        if (_isShedding && released > 0)
+        if (_isShedding)
         {
             Log.Debug($"Released {released} things that {Scene.Name} does not use");
         }
 
+        if (_isShedding || released > 0)
+        {
+            _ticksToCollect = CollectionDelayTicks;
+            _isWholeCollection |= _isShedding;
+        }
+
         _isShedding = false;
+    }
+
+    /// <summary>
+    /// Large buffers are only reclaimed by a full collection, which a game that allocates nothing never calls. After
+    /// a minigame it is also compacted and handed back to the system, while the house has only just come in.
+    /// </summary>
+    private void Collect()
+    {
+        if (_ticksToCollect == 0 || --_ticksToCollect > 0)
+        {
+            return;
+        }
+
+        if (_isWholeCollection)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        else
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+
+        _isWholeCollection = false;
     }
 
     private void ChangeScene()
