@@ -12,7 +12,6 @@ internal sealed class AgingCache<TKey, TValue>(int lifetime, Action<TValue>? rel
     private readonly Dictionary<TKey, (TValue Value, int LastUsed)> _entries = [];
     private int _now;
 
-
     public bool TryGet(in TKey key, [MaybeNullWhen(false)] out TValue value)
     {
         ref (TValue Value, int LastUsed) entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);

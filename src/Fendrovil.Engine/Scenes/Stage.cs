@@ -13,6 +13,9 @@ public sealed class Stage
 
     private const int SweepTicks = 5 * GameTime.TicksPerSecond;
 
+    /// <summary>How many objects a tick walks to see what they hold: a house takes a second or so.</summary>
+    private const int KeptObjectsInTick = 64;
+
     /// <summary>Long enough for the renderer to have let go of the pixels and buffers of what was released.</summary>
     private const int CollectionDelayTicks = 2 * GameTime.TicksPerSecond;
 
@@ -201,19 +204,28 @@ public sealed class Stage
         }
     }
 
-    /// <summary>Notes what the scenes hold as in use, and lets go of what has been left alone.</summary>
+    /// <summary>
+    /// Notes what the scenes hold as in use, a few objects a tick, and after each whole walk lets go of what has been
+    /// left alone. A shed walks at once.
+    /// </summary>
     private void Sweep()
     {
         Collect();
-        if (--_ticksToSweep > 0 && !_isShedding)
+        if (_isShedding || (--_ticksToSweep <= 0 && _keeper.IsOver))
+        {
+            _ticksToSweep = SweepTicks;
+            _keeper.Begin([Scene, _lasting]);
+        }
+
+        if (_keeper.IsOver)
         {
             return;
         }
 
-        _ticksToSweep = SweepTicks;
-        foreach (Scene scene in (Span<Scene>)[Scene, _lasting])
+        _keeper.Walk(_isShedding ? int.MaxValue : KeptObjectsInTick);
+        if (!_keeper.IsOver)
         {
-            Painter.Preload(scene, scene.Root, withHidden: true, _keeper);
+            return;
         }
 
         long since = _isShedding ? _sceneStart : Resource.Now - (KeptSeconds * GameTime.TicksPerSecond);
@@ -269,6 +281,7 @@ public sealed class Stage
         Scene = incoming;
         SceneCount++;
         _sceneStart = Resource.Now;
+        _keeper.Begin([]);
         incoming.Play();
         FinishFrame();
         Preload(incoming, incoming.Root, withHidden: true);
