@@ -64,7 +64,7 @@ internal static class Launches
         Compare("peak memory in the house", gamePeak / 1e6, referencePeak / 1e6, MostMemoryTimes, "0 MB");
         Compare("peak memory after every room and game", tourPeak / 1e6, referencePeak / 1e6, MostMemoryTimes, "0 MB");
         table.Add(
-            "memory a minute after every room and game",
+            "memory two minutes after every room and game",
             $"≤ {MostSettledTimes} × before them",
             new($"{after / before:F2} × ({after / 1e6:0} MB against {before / 1e6:0} MB)", after <= MostSettledTimes * before));
         table.Add(

@@ -84,7 +84,7 @@ internal static class Tour
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
 
         // Long enough for what nothing holds any more to be let go.
-        rig.Blindly(player => player.Wait(Stage.KeptSeconds + 10));
+        rig.Blindly(player => player.Wait(2 * Stage.KeptSeconds));
         Settle(rig);
         Console.WriteLine($"{Peak}{peak}");
         Console.WriteLine($"{After}{WorkingSet()}");

@@ -11,7 +11,8 @@ public sealed class Stage
     /// <summary>How long a handle that nothing holds or shows is kept, in case it is wanted again.</summary>
     public const int KeptSeconds = 60;
 
-    private const int SweepTicks = 5 * GameTime.TicksPerSecond;
+    /// <summary>Often enough that what a scene holds is noted twice before it could be let go.</summary>
+    private const int SweepTicks = KeptSeconds / 2 * GameTime.TicksPerSecond;
 
     /// <summary>How many objects a tick walks to see what they hold: a house takes a second or so.</summary>
     private const int KeptObjectsInTick = 64;

@@ -7,7 +7,8 @@ public sealed class ReleaseCollection;
 [Collection(nameof(ReleaseTests))]
 public sealed class ReleaseTests
 {
-    private const int LongerThanKept = (Stage.KeptSeconds + 10) * GameTime.TicksPerSecond;
+    /// <summary>What has been left alone is let go at the end of the next walk of the scene.</summary>
+    private const int LongerThanKept = 2 * Stage.KeptSeconds * GameTime.TicksPerSecond;
 
     private static readonly Shader Plain = new("plain", () => new Shader.Sources("", ""));
 
