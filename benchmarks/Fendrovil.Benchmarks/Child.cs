@@ -12,9 +12,12 @@ internal sealed class Child
         long start = Stopwatch.GetTimestamp();
         string path = Path.Combine(AppContext.BaseDirectory, program);
         _process = Process.Start(new ProcessStartInfo(path, arguments) { RedirectStandardOutput = true })!;
-        Await(readyLine);
+        ReadyLine = Await(readyLine);
         Seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
+
+    /// <summary>What it said to say that it is up.</summary>
+    public string ReadyLine { get; }
 
     /// <summary>From its start until it was up.</summary>
     public double Seconds { get; }
@@ -36,14 +39,15 @@ internal sealed class Child
         }
     }
 
-    public void Await(string start)
+    /// <returns>The line that starts so.</returns>
+    public string Await(string start, TimeSpan? patience = null)
     {
-        using var watchdog = new Timer(_ => _process.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+        using var watchdog = new Timer(_ => _process.Kill(), null, patience ?? Patience, Timeout.InfiniteTimeSpan);
         while (_process.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith(start, StringComparison.Ordinal))
             {
-                return;
+                return line;
             }
         }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Fendrovil.Desktop.Platform;
 
 namespace Fendrovil.Benchmarks;
@@ -11,6 +12,7 @@ internal static class Launches
     private const int Runs = 3;
     private const double MostLaunchTimes = 2;
     private const double MostMemoryTimes = 1.5;
+    private const double MostSettledTimes = 1.2;
     private const double MostBackgroundShare = 0.01;
 
     /// <summary>Long enough for everything that is made ahead of need.</summary>
@@ -37,8 +39,9 @@ internal static class Launches
         }
     }
 
-    /// <param name="tourPeak">The most memory that a process held while it went through every room and game.</param>
-    public static void Measure(long tourPeak, Table table)
+    private static readonly TimeSpan TourPatience = TimeSpan.FromMinutes(15);
+
+    public static void Measure(Table table)
     {
         string folder = Directory.CreateTempSubdirectory("fendrovil-bench-").FullName;
         using (GameDriver player = new GameDriver(folder).LaunchToHouse(Place.Arrange))
@@ -60,11 +63,18 @@ internal static class Launches
                 (StartReference().Finally(child => child.Seconds), StartGame().Finally(child => child.Seconds))),
         ];
         Directory.Delete(folder, recursive: true);
+        (double before, double tourPeak, double after) = new Child("Fendrovil.Benchmarks", Tour.Before, Tour.Command)
+            .Finally(child => (Bytes(child.ReadyLine), Bytes(child.Await(Tour.Peak, TourPatience)),
+                Bytes(child.Await(Tour.After))));
 
         (double launch, double referenceLaunch) = (runs.Median(run => run.Game), runs.Median(run => run.Reference));
         Compare("launch to the living room", launch, referenceLaunch, MostLaunchTimes, "0.00 s");
         Compare("peak memory in the house", gamePeak / 1e6, referencePeak / 1e6, MostMemoryTimes, "0 MB");
         Compare("peak memory after every room and game", tourPeak / 1e6, referencePeak / 1e6, MostMemoryTimes, "0 MB");
+        table.Add(
+            "memory two minutes after every room and game",
+            $"≤ {MostSettledTimes} × before them",
+            new($"{after / before:F2} × ({after / 1e6:0} MB against {before / 1e6:0} MB)", after <= MostSettledTimes * before));
         table.Add(
             "in the background",
             $"< {MostBackgroundShare:0%} of a core",
@@ -77,6 +87,8 @@ internal static class Launches
             new($"{own / reference:F2} × ({own.ToString(format)} against {reference.ToString(format)})",
                 own <= most * reference));
     }
+
+    private static double Bytes(string line) => double.Parse(line[(line.IndexOf(':') + 1)..], CultureInfo.InvariantCulture);
 
     /// <summary>
     /// The game's share of a core in the background, once what was under way has ended. It is the processor time of

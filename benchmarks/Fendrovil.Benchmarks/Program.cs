@@ -6,6 +6,12 @@ if (args is [Launches.ReferenceCommand])
     return;
 }
 
+if (args is [Tour.Command])
+{
+    Tour.Play();
+    return;
+}
+
 // With an argument, only the places whose names hold it are measured, and nothing else.
 var places = new Table(
     "place", "frame, ms", "× reference", "× in processor time", "draw calls", "triangles", "bytes a frame", "× real speed");
@@ -28,8 +34,7 @@ using (var rig = new Rig())
     Console.WriteLine($"Measured on {Environment.ProcessorCount} cores with {rig.RendererName}.\n");
 }
 
-long tourPeak = Process.GetCurrentProcess().PeakWorkingSet64;
-Launches.Measure(tourPeak, others);
+Launches.Measure(others);
 LongJump.Measure(others);
 Console.WriteLine($"{places}\n{others}");
 string[] misses = [.. places.Misses, .. others.Misses];

@@ -32,16 +32,22 @@ internal sealed class AgingCache<TKey, TValue>(int lifetime, Action<TValue>? rel
         return value;
     }
 
-    public void Age()
+    /// <param name="isLetGo">Also releases the entries for which it holds, however recently they were used.</param>
+    /// <returns>Whether any entry was released.</returns>
+    public bool Age(Func<TKey, TValue, bool>? isLetGo = null)
     {
+        bool isAnyReleased = false;
         _now++;
         foreach ((TKey key, (TValue value, int lastUsed)) in _entries)
         {
-            if (_now - lastUsed > lifetime)
+            if (_now - lastUsed > lifetime || isLetGo?.Invoke(key, value) == true)
             {
                 _entries.Remove(key);
                 release?.Invoke(value);
+                isAnyReleased = true;
             }
         }
+
+        return isAnyReleased;
     }
 }

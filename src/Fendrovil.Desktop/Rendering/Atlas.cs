@@ -59,7 +59,10 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
             : _huge.Add(raster, gpu.NewTexture(raster.Width, raster.Height, raster.Bytes)));
     }
 
-    public void Age() => _huge.Age();
+    public bool Age() => _huge.Age();
+
+    /// <summary>Lets the raster go. Its place on the page is taken again when the page is wiped.</summary>
+    public void Forget(Raster raster) => _shelved.Remove(raster);
 
     private Patch Shelve(Raster raster)
     {

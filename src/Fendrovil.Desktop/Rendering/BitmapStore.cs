@@ -25,7 +25,7 @@ internal sealed class BitmapStore(Gpu gpu)
         return Patch.Whole(entry.Handle);
     }
 
-    public void Age() => _entries.Age();
+    public bool Age() => _entries.Age();
 
     private sealed record Entry(uint Handle)
     {

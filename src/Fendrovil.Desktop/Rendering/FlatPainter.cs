@@ -21,7 +21,7 @@ internal sealed class FlatPainter
     {
         _batch = new QuadBatch(gpu);
         _atlas = new Atlas(gpu, _batch);
-        _sprites = new SpriteStore(workshop);
+        _sprites = new SpriteStore(workshop, _atlas.Forget);
         _bitmaps = new BitmapStore(gpu);
     }
 
@@ -80,12 +80,12 @@ internal sealed class FlatPainter
 
     public void Flush() => _batch.Flush();
 
-    public void Age()
+    /// <returns>Whether anything was taken off the graphics card.</returns>
+    public bool Age()
     {
-        _atlas.Age();
         _sprites.Age();
-        _bitmaps.Age();
         _labels.Age();
+        return _atlas.Age() | _bitmaps.Age();
     }
 
     /// <summary>Letters that are drawn pixel for pixel are only crisp if they sit on the grid.</summary>

@@ -85,9 +85,10 @@ public sealed class GlCanvas : ICanvas
     {
         if (++_frames % FramesPerSecond == 0)
         {
-            _flats.Age();
-            _patterns.Age();
-            _parts.Age();
+            if (_flats.Age() | _patterns.Age() | _parts.Age())
+            {
+                NativeHeap.GiveBack();
+            }
         }
 
         _gpu.ResetTally();

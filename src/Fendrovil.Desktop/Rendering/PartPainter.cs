@@ -47,7 +47,7 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         && patterns.TryGet(part.Material.Texture, out _) && patterns.TryGet(part.Material.SecondTexture, out _)
         && ProgramOf(part.Material.Shader) is { UsesSeconds: false };
 
-    public void Age() => _meshes.Age();
+    public bool Age() => _meshes.Age();
 
     private static bool IsFading(in PartDraw part) => part.Material.Tint.A * part.Tint.A < 1;
 

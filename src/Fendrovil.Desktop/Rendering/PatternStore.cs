@@ -21,6 +21,7 @@ internal sealed class PatternStore(Gpu gpu, Workshop workshop)
             return true;
         }
 
+        texture.Keep();
         Entry entry = EntryOf(texture);
         if (workshop.Collect(ref entry.Job) is { } raster)
         {
@@ -33,11 +34,14 @@ internal sealed class PatternStore(Gpu gpu, Workshop workshop)
         return handle != 0;
     }
 
-    public void Age() => _entries.Age();
+    /// <summary>A texture whose picture the game has let go is not kept on the card either.</summary>
+    public bool Age() => _entries.Age(IsLetGo);
 
     // Upside down, because texture coordinates start at the picture's bottom left.
     private static Task<Raster> Paint(Texture texture) =>
         Task.Run(() => Raster.FromSvg(texture, texture.Width, texture.Height, isUpsideDown: true));
+
+    private static bool IsLetGo(Texture texture, Entry entry) => entry.Job is null && !texture.IsReady;
 
     private Entry EntryOf(Texture texture) =>
         _entries.TryGet(texture, out Entry? entry) ? entry : _entries.Add(texture, new Entry { Job = Paint(texture) });

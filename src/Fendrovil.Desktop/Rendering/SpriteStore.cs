@@ -3,7 +3,8 @@ using Fendrovil.Desktop.Pictures;
 namespace Fendrovil.Desktop.Rendering;
 
 /// <summary>Each sprite's rasters, at the scales it is drawn at. While one is painted another stands in.</summary>
-internal sealed class SpriteStore(Workshop workshop)
+/// <param name="forget">Told of each raster that is no longer kept.</param>
+internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
 {
     private const int LifetimeSeconds = 600;
     private const int BackdropLifetimeSeconds = 10;
@@ -13,8 +14,8 @@ internal sealed class SpriteStore(Workshop workshop)
     private const float LongestSide = 4096;
     private const float MostPixels = 6_000_000;
 
-    private readonly AgingCache<Sprite, Entry> _entries = new(LifetimeSeconds);
-    private readonly AgingCache<Sprite, Entry> _backdrops = new(BackdropLifetimeSeconds);
+    private readonly AgingCache<Sprite, Entry> _entries = new(LifetimeSeconds, entry => Forget(entry, forget));
+    private readonly AgingCache<Sprite, Entry> _backdrops = new(BackdropLifetimeSeconds, entry => Forget(entry, forget));
 
     public Task Prepare(Sprite sprite, Resolution resolution)
     {
@@ -30,6 +31,7 @@ internal sealed class SpriteStore(Workshop workshop)
     /// <returns>Null until some raster of the sprite is ready.</returns>
     public Raster? Get(Sprite sprite, Resolution resolution, float drawnScale)
     {
+        sprite.Keep();
         Entry entry = EntryOf(sprite);
         float wanted = MathF.Min(resolution.StepFor(drawnScale), FinestScale(sprite));
         Collect(entry);
@@ -47,10 +49,21 @@ internal sealed class SpriteStore(Workshop workshop)
         return raster;
     }
 
+    /// <summary>A sprite that the game has let go is not kept as pixels either.</summary>
     public void Age()
     {
-        _entries.Age();
-        _backdrops.Age();
+        _entries.Age(IsLetGo);
+        _backdrops.Age(IsLetGo);
+    }
+
+    private static bool IsLetGo(Sprite sprite, Entry entry) => entry.Job is null && !sprite.IsReady;
+
+    private static void Forget(Entry entry, Action<Raster> forget)
+    {
+        foreach ((_, Raster raster) in entry.Rasters)
+        {
+            forget(raster);
+        }
     }
 
     private static float FinestScale(Sprite sprite)
@@ -93,7 +106,7 @@ internal sealed class SpriteStore(Workshop workshop)
             entry.Rasters.Enqueue((entry.JobScale, raster));
             if (entry.Rasters.Count > MostScales)
             {
-                entry.Rasters.Dequeue();
+                forget(entry.Rasters.Dequeue().Raster);
             }
         }
 

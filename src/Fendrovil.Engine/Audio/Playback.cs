@@ -45,7 +45,7 @@ internal sealed class Playback(Voice voice)
 
     private float Level => _isStopped || IsPaused ? 0 : Voice.Volume * _volume;
 
-    private Waveform? ReadySamples => _sound is { IsReady: true } ? _sound.Value : _recording?.Waveform;
+    private Waveform? ReadySamples => _sound?.ValueIfReady ?? _recording?.Waveform;
 
     public void Begin(Voice owner, Sound? sound, Recording? recording, float volume, bool isOneShot)
     {
@@ -66,6 +66,7 @@ internal sealed class Playback(Voice voice)
 
     public void Advance(float seconds)
     {
+        _sound?.Keep();
         if (IsOver)
         {
             _secondsOver += seconds;

@@ -8,15 +8,33 @@ namespace Fendrovil.Engine;
 /// </summary>
 public sealed class Stage
 {
+    /// <summary>How long a handle that nothing holds or shows is kept, in case it is wanted again.</summary>
+    public const int KeptSeconds = 60;
+
+    /// <summary>Often enough that what a scene holds is noted twice before it could be let go.</summary>
+    private const int SweepTicks = KeptSeconds / 2 * GameTime.TicksPerSecond;
+
+    /// <summary>How many objects a tick walks to see what they hold: a house takes a second or so.</summary>
+    private const int KeptObjectsInTick = 64;
+
+    /// <summary>Long enough for the renderer to have let go of the pixels and buffers of what was released.</summary>
+    private const int CollectionDelayTicks = 2 * GameTime.TicksPerSecond;
+
     private readonly IReadOnlyList<SceneRecipe> _recipes;
     private readonly ConcurrentQueue<(string Receiver, string Method, string? Argument)> _posted = new();
     private readonly Queue<SceneObject> _removals = [];
     private readonly BackKey _backKey = new();
     private readonly Painter _painter = new();
+    private readonly Keeper _keeper = new();
     private readonly Scene _lasting;
     private SceneRecipe? _next;
     private SceneLoad? _load;
     private bool _isQuitting;
+    private bool _isShedding;
+    private int _ticksToSweep = SweepTicks;
+    private int _ticksToCollect;
+    private bool _isWholeCollection;
+    private long _sceneStart;
 
     /// <summary>The first of the recipes is loaded by the first tick.</summary>
     public Stage(Devices devices, IReadOnlyList<SceneRecipe> recipes, int seed)
@@ -90,6 +108,13 @@ public sealed class Stage
     public SceneLoad LoadGradually(int index) =>
         _load = new SceneLoad(_recipes.Single(recipe => recipe.Index == index), Time.Tick);
 
+    /// <summary>
+    /// Lets go, at the end of this tick, of every sprite, model, texture and sound that the scene has neither used nor
+    /// holds, such as those of the scene before. Without it, they go once they have been left alone for
+    /// <see cref="KeptSeconds"/>.
+    /// </summary>
+    public void ReleaseUnused() => _isShedding = true;
+
     /// <summary>Ends the run at the end of this tick.</summary>
     public void Quit() => _isQuitting = true;
 
@@ -101,6 +126,7 @@ public sealed class Stage
         }
 
         Time.Advance();
+        Resource.Advance();
         Input.Advance();
         DeliverPosted();
         Steps.StartNew();
@@ -122,6 +148,7 @@ public sealed class Stage
             return;
         }
 
+        Sweep();
         ChangeScene();
     }
 
@@ -178,6 +205,69 @@ public sealed class Stage
         }
     }
 
+    /// <summary>
+    /// Notes what the scenes hold as in use, a few objects a tick, and after each whole walk lets go of what has been
+    /// left alone. A shed walks at once.
+    /// </summary>
+    private void Sweep()
+    {
+        Collect();
+        if (_isShedding || (--_ticksToSweep <= 0 && _keeper.IsOver))
+        {
+            _ticksToSweep = SweepTicks;
+            _keeper.Begin([Scene, _lasting]);
+        }
+
+        if (_keeper.IsOver)
+        {
+            return;
+        }
+
+        _keeper.Walk(_isShedding ? int.MaxValue : KeptObjectsInTick);
+        if (!_keeper.IsOver)
+        {
+            return;
+        }
+
+        long since = _isShedding ? _sceneStart : Resource.Now - (KeptSeconds * GameTime.TicksPerSecond);
+        int released = Resource.ReleaseUnusedSince(since);
+        if (_isShedding)
+        {
+            Log.Debug($"Released {released} things that {Scene.Name} does not use");
+        }
+
+        if (_isShedding || released > 0)
+        {
+            _ticksToCollect = CollectionDelayTicks;
+            _isWholeCollection |= _isShedding;
+        }
+
+        _isShedding = false;
+    }
+
+    /// <summary>
+    /// Large buffers are only reclaimed by a full collection, which a game that allocates nothing never calls. After
+    /// a minigame it is also compacted and handed back to the system, while the house has only just come in.
+    /// </summary>
+    private void Collect()
+    {
+        if (_ticksToCollect == 0 || --_ticksToCollect > 0)
+        {
+            return;
+        }
+
+        if (_isWholeCollection)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        else
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+
+        _isWholeCollection = false;
+    }
+
     private void ChangeScene()
     {
         Scene? incoming = _next is null ? _load?.Advance(this) : new Scene(this, _next);
@@ -191,6 +281,8 @@ public sealed class Stage
         Scene.Root.DestroyNow();
         Scene = incoming;
         SceneCount++;
+        _sceneStart = Resource.Now;
+        _keeper.Begin([]);
         incoming.Play();
         FinishFrame();
         Preload(incoming, incoming.Root, withHidden: true);

@@ -82,6 +82,7 @@ public abstract partial class ItemScreen
     /// <summary>Has everything made that the next press could show, and the step after it for a quick finger.</summary>
     private void PrepareNextItems()
     {
+        _secondsSincePrepared = 0;
         foreach (Category category in department.Categories)
         {
             foreach (Look look in LooksOnShow(category))

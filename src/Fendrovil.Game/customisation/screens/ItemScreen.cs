@@ -14,6 +14,7 @@ public abstract partial class ItemScreen(Department department, ItemPanel panel)
     [Wired] private readonly CoinsKontroler kontrolaNovcica = null!;
 
     private readonly Presses _presses = new();
+    private float _secondsSincePrepared;
 
     /// <summary>The place of the current category on its screen.</summary>
     public int TrenutnoSelektovan { get; private set; }
@@ -44,6 +45,12 @@ public abstract partial class ItemScreen(Department department, ItemPanel panel)
 
     protected override void OnFrame()
     {
+        // What is made ahead of a press, and not shown, is let go if it waits too long.
+        if ((_secondsSincePrepared += Time.Delta) > Stage.KeptSeconds / 2)
+        {
+            PrepareNextItems();
+        }
+
         if (_presses.Read(this) is { } name)
         {
             KlikNa2DObjekat(name);

@@ -58,7 +58,9 @@ public sealed partial class KontrolaProtokaKrozEkrane(House house) : Component
 
         if (izMiniIgrica)
         {
+            // The game's sprites, sounds and songs are of no more use.
             izMiniIgrica = false;
+            Stage.ReleaseUnused();
             UpaliMiniGames();
         }
         else if (Settings.GetString(Keys.LeftAsleep) == "da")
