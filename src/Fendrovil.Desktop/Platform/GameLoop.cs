@@ -25,6 +25,10 @@ internal sealed unsafe class GameLoop(FendrovilGame game, GameWindow window, Win
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var hungUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToClose);
+
+        // The first scene asks the host to start it, and the answers, which show the splash, are read in the next
+        // tick. So both come before the first picture, which the window opens on: the splash, not only its colour.
+        game.Tick();
         while (!_isClosing && !game.HasQuit)
         {
             SDL_Event happening;

@@ -110,6 +110,9 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         _isOpen = true;
+
+        // Drawing goes on after its calls have returned, and meanwhile an open window would show nothing.
+        Gl.Finish();
         SDL_ShowWindow(Handle);
         SDL_SyncWindow(Handle);
         return true;

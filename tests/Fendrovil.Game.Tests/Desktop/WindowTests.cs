@@ -32,16 +32,23 @@ public sealed class WindowTests
         Assert.DoesNotContain("error:", log);
     }
 
+    /// <summary>
+    /// Between being shown and the arrival of its first picture, a window with no frame shows the black desktop under
+    /// it for some milliseconds, so black is looked at twice. The splash's bare colour would be on screen for a few
+    /// frames only, and even the first look may come too late for it; but no later picture is flat where the title is.
+    /// </summary>
     [Fact]
-    public void TheWindowOpensWithAPictureAndNeverBlack()
+    public void TheWindowOpensOnTheSplashsTitleAndNeverBlack()
     {
         using var desktop = new VirtualDesktop();
         using var game = new GameProcess(["--data", desktop.DataFolder, "--size", "540x960"], desktop.Display);
         Assert.True(SpinWait.SpinUntil(() => desktop.Shows("^Fendrovil$"), TimeSpan.FromMinutes(1)));
 
         Bitmap first = desktop.Screenshot();
-        int black = MemoryMarshal.Cast<byte, int>(first.Pixels).ToArray().Count(pixel => (pixel & 0xFFFFFF) == 0);
-        Assert.InRange(black, 0, first.Width * first.Height / 100);
+        first = IsBlack(first) ? desktop.Screenshot() : first;
+        Assert.False(IsBlack(first));
+        Bitmap title = first.Cropped(first.Width / 5, first.Height * 44 / 100, first.Width * 3 / 5, first.Height / 14);
+        Assert.InRange(ColoursIn(title), 10, int.MaxValue);
     }
 
     [Fact]
@@ -100,6 +107,10 @@ public sealed class WindowTests
         using var second = new GameProcess(["--data", desktop.DataFolder], desktop.Display);
         AssertRefused(second, "already running");
     }
+
+    private static bool IsBlack(Bitmap picture) =>
+        MemoryMarshal.Cast<byte, int>(picture.Pixels).ToArray().Count(pixel => (pixel & 0xFFFFFF) == 0)
+        > picture.Width * picture.Height / 100;
 
     private static int ColoursIn(Bitmap picture) =>
         MemoryMarshal.Cast<byte, int>(picture.Pixels).ToArray().Distinct().Count();
