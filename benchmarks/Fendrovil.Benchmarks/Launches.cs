@@ -7,6 +7,8 @@ namespace Fendrovil.Benchmarks;
 internal static class Launches
 {
     public const string ReferenceCommand = "--reference";
+    public const string MemoryCommand = "--memory";
+    public const string HouseOnly = "--house";
 
     private const string ReferenceShown = "Showing the reference";
     private const int Runs = 3;
@@ -41,7 +43,7 @@ internal static class Launches
 
     private static readonly TimeSpan TourPatience = TimeSpan.FromMinutes(15);
 
-    public static void Measure(Table table)
+    public static void Measure(Table table, bool withTour = true)
     {
         string folder = Directory.CreateTempSubdirectory("fendrovil-bench-").FullName;
         using (GameDriver player = new GameDriver(folder).LaunchToHouse(Place.Arrange))
@@ -63,13 +65,17 @@ internal static class Launches
                 (StartReference().Finally(child => child.Seconds), StartGame().Finally(child => child.Seconds))),
         ];
         Directory.Delete(folder, recursive: true);
-        (double before, double tourPeak, double after) = new Child("Fendrovil.Benchmarks", Tour.Before, Tour.Command)
-            .Finally(child => (Bytes(child.ReadyLine), Bytes(child.Await(Tour.Peak, TourPatience)),
-                Bytes(child.Await(Tour.After))));
-
         (double launch, double referenceLaunch) = (runs.Median(run => run.Game), runs.Median(run => run.Reference));
         Compare("launch to the living room", launch, referenceLaunch, MostLaunchTimes, "0.00 s");
         Compare("peak memory in the house", gamePeak / 1e6, referencePeak / 1e6, MostMemoryTimes, "0 MB");
+        if (!withTour)
+        {
+            return;
+        }
+
+        (double before, double tourPeak, double after) = new Child("Fendrovil.Benchmarks", Tour.Before, Tour.Command)
+            .Finally(child => (Bytes(child.ReadyLine), Bytes(child.Await(Tour.Peak, TourPatience)),
+                Bytes(child.Await(Tour.After))));
         Compare("peak memory after every room and game", tourPeak / 1e6, referencePeak / 1e6, MostMemoryTimes, "0 MB");
         table.Add(
             "memory two minutes after every room and game",

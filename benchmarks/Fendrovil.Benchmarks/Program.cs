@@ -6,6 +6,15 @@ if (args is [Launches.ReferenceCommand])
     return;
 }
 
+// Launch and memory alone, the house's peak without the tour: quicker to repeat while memory is the question.
+if (args is [Launches.MemoryCommand] or [Launches.MemoryCommand, Launches.HouseOnly])
+{
+    var memory = new Table("", "goal", "measured");
+    Launches.Measure(memory, withTour: args is [_]);
+    Console.Write(memory);
+    return;
+}
+
 if (args is [Tour.Command])
 {
     Tour.Play();
