@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Fendrovil.Desktop.Host;
 using Fendrovil.Desktop.Media;
 using Fendrovil.Desktop.Notifications;
@@ -40,7 +39,8 @@ internal static class Launcher
 
         var notifications = new DesktopNotifications(folder.Path, TimeProvider.System, log);
         var photos = new PhotoShare(new SystemShell(log), log);
-        int seed = RandomNumberGenerator.GetInt32(int.MaxValue);
+        // A new identifier is drawn from the system's randomness without loading a cryptography library for it.
+        int seed = Guid.NewGuid().GetHashCode() & int.MaxValue;
         var game = new FendrovilGame(
             devices,
             game => new DesktopHost(game, consents, notifications, photos, SystemLocale.Read()),
