@@ -3,14 +3,15 @@ using Shader = Fendrovil.Engine.Shader;
 
 namespace Fendrovil.Desktop.Rendering;
 
-/// <summary>Draws the parts of models, uploading their meshes and linking their shaders on first use.</summary>
+/// <summary>
+/// Draws the parts of models, uploading their meshes and linking their shaders on first use. A mesh's buffers stay on
+/// the card for as long as the mesh lives, and go soon after the runtime has collected it.
+/// </summary>
 internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop workshop)
 {
-    private const int MeshLifetimeSeconds = 120;
-
     private readonly GL _gl = gpu.Gl;
     private readonly Dictionary<Shader, ModelProgram?> _programs = [];
-    private readonly AgingCache<Mesh, Buffers> _meshes = new(MeshLifetimeSeconds, buffers =>
+    private readonly WeakCache<Mesh, Buffers> _meshes = new(buffers =>
     {
         gpu.Gl.DeleteVertexArray(buffers.Layout);
         gpu.Gl.DeleteBuffers([buffers.Vertices, buffers.Indices]);
