@@ -101,7 +101,8 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         gpu.DescribeVertices(3, 3, 4, 3, 1, 4, 4, 2);
         if (LetsGoOfArrays)
         {
-            mesh.LetGoOfArrays();
+            // On a worker, since finding the corners of a room's meshes would lengthen the frame that first shows it.
+            Task.Run(mesh.LetGoOfArrays);
         }
 
         return _meshes.Add(mesh, buffers);

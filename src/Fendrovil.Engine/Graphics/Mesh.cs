@@ -24,7 +24,7 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>Whether it still has its arrays, from which other meshes can be made.</summary>
     public bool HasArrays => Volatile.Read(ref _arrays) is not null;
 
-    /// <summary>The positions of the vertices that some triangle uses, each once: all that frames it.</summary>
+    /// <summary>The position of each vertex that its triangles use: all that frames it.</summary>
     public Vector3[] Corners =>
         Volatile.Read(ref _arrays) is { } arrays ? CornersOf(arrays) : Volatile.Read(ref _corners)!;
 

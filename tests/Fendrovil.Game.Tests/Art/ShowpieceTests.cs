@@ -12,8 +12,8 @@ public sealed class ShowpieceTests
     public void AnItemFillsTheSquareByTheCornersItDrawsAlsoOnceItsMeshesAreOnTheCard()
     {
         // The near half shares its vertices with a box far off to the right, which it does not draw.
-        (Mesh near, _) = Mesh.Join(Primitives.Box(Vector3.Zero, new(1, 2, 0.5f)), Primitives.Box(new(6, 0, 0), Vector3.One))
-            .Split(vertex => vertex.Position.X < 3);
+        Mesh both = Mesh.Join(Primitives.Box(Vector3.Zero, new(1, 2, 0.5f)), Primitives.Box(new(6, 0, 0), Vector3.One));
+        (Mesh near, _) = both.Split(vertex => vertex.Position.X < 3);
         var item = new Model("test item", () =>
         [
             new Part(near, Materials.Painted) { Placement = Matrix4x4.CreateRotationZ(0.4f) },

@@ -35,26 +35,28 @@ public sealed class MeshBufferTests
     {
         const int Side = 8;
         Mesh square = Square();
-        var view = new View(Matrix4x4.CreateOrthographicLeftHanded(1, 1, -5, 5), default, Rect.Unit, 0x0000FF, Colour.White, 0);
+        var view = new View(
+            Matrix4x4.CreateOrthographicLeftHanded(1, 1, -5, 5), default, Rect.Unit, 0x0000FF, Colour.White, 0);
         var part = new PartDraw(square, Materials.Luminous, Matrix4x4.Identity, Matrix4x4.Identity, 0xFF0000);
-        (Bitmap First, Bitmap Again) pictures = OffscreenDisplay.Use(canvas =>
+        Bitmap first = OffscreenDisplay.Use(canvas =>
         {
             canvas.LetsGoOfMeshArrays = true;
             try
             {
-                return (Photograph(canvas), Photograph(canvas));
+                return Photograph(canvas);
             }
             finally
             {
                 canvas.LetsGoOfMeshArrays = false;
             }
         });
+        Assert.True(SpinWait.SpinUntil(() => !square.HasArrays, TimeSpan.FromSeconds(10)));
+        Bitmap again = OffscreenDisplay.Use(Photograph);
 
-        Assert.False(square.HasArrays);
         Assert.Throws<InvalidOperationException>(() => square.Vertices);
         Assert.Equal((2, 4), (square.TriangleCount, square.Corners.Length));
-        Assert.Equal(pictures.First.Pixels, pictures.Again.Pixels);
-        Assert.Equal([0xFF, 0, 0, 0xFF], pictures.Again.Pixels[(Side * Side / 2 * 4)..][..4]);
+        Assert.Equal(first.Pixels, again.Pixels);
+        Assert.Equal([0xFF, 0, 0, 0xFF], again.Pixels[(Side * Side / 2 * 4)..][..4]);
 
         Bitmap Photograph(GlCanvas canvas) => canvas.Photograph(Side, Side, naturalScale: 1, draw: photo =>
         {
