@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using Fendrovil.Art;
+using Fendrovil.Art.Modelling;
+using Fendrovil.Desktop.Platform;
+using Fendrovil.Desktop.Rendering;
+
+namespace Fendrovil.Game.Tests;
+
+/// <summary>What a mesh leaves on the card, and for how long.</summary>
+public sealed class MeshBufferTests
+{
+    [Fact]
+    public void BuffersStayWhileTheirMeshLivesAndGoOnceItIsCollected()
+    {
+        List<int> released = [];
+        var buffers = new WeakCache<Mesh, int>(released.Add);
+        Mesh kept = Square();
+        buffers.Add(kept, 1);
+        AddOneAndForgetIt(buffers, 2);
+        AddOneAndForgetIt(buffers, 3);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.True(buffers.Age());
+        Assert.False(buffers.Age());
+
+        Assert.Equal([2, 3], released.Order());
+        Assert.True(buffers.TryGet(kept, out int own));
+        Assert.Equal(1, own);
+        GC.KeepAlive(kept);
+    }
+
+    [Fact]
+    public void AMeshOnTheCardHoldsOnlyItsCountsAndCornersAndStillDraws()
+    {
+        const int Side = 8;
+        Mesh square = Square();
+        var view = new View(
+            Matrix4x4.CreateOrthographicLeftHanded(1, 1, -5, 5), default, Rect.Unit, 0x0000FF, Colour.White, 0);
+        var part = new PartDraw(square, Materials.Luminous, Matrix4x4.Identity, Matrix4x4.Identity, 0xFF0000);
+        Bitmap first = OffscreenDisplay.Use(canvas =>
+        {
+            canvas.LetsGoOfMeshArrays = true;
+            try
+            {
+                return Photograph(canvas);
+            }
+            finally
+            {
+                canvas.LetsGoOfMeshArrays = false;
+            }
+        });
+        Assert.True(SpinWait.SpinUntil(() => !square.HasArrays, TimeSpan.FromSeconds(10)));
+        Bitmap again = OffscreenDisplay.Use(Photograph);
+
+        Assert.Throws<InvalidOperationException>(() => square.Vertices);
+        Assert.Equal((2, 4), (square.TriangleCount, square.Corners.Length));
+        Assert.Equal(first.Pixels, again.Pixels);
+        Assert.Equal([0xFF, 0, 0, 0xFF], again.Pixels[(Side * Side / 2 * 4)..][..4]);
+
+        Bitmap Photograph(GlCanvas canvas) => canvas.Photograph(Side, Side, naturalScale: 1, draw: photo =>
+        {
+            photo.BeginView(view);
+            photo.Draw(part);
+        });
+    }
+
+    private static Mesh Square() => Primitives.Panel(Vector3.Zero, 1, 1);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void AddOneAndForgetIt(WeakCache<Mesh, int> buffers, int value) => buffers.Add(Square(), value);
+}
