@@ -49,14 +49,12 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
             return patch;
         }
 
-        if (Math.Max(raster.Width, raster.Height) <= _side / 2 && raster.Pixels.Length <= _side * _side / 16)
+        if (Math.Max(raster.Width, raster.Height) <= _side / 2 && raster.Area <= _side * _side / 16)
         {
             return _shelved[raster] = Shelve(raster);
         }
 
-        return Patch.Whole(_huge.TryGet(raster, out uint texture)
-            ? texture
-            : _huge.Add(raster, gpu.NewTexture(raster.Width, raster.Height, raster.Bytes)));
+        return Patch.Whole(_huge.TryGet(raster, out uint texture) ? texture : _huge.Add(raster, Upload(raster)));
     }
 
     public bool Age() => _huge.Age();
@@ -68,11 +66,16 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
     {
         PixelBox spot = FindRoom(raster.Width + 2 * Rim, raster.Height + 2 * Rim);
         uint[] rimmed = ArrayPool<uint>.Shared.Rent(spot.Width * spot.Height);
+        raster.CopyTo(rimmed.AsSpan((Rim * spot.Width) + Rim), spot.Width);
         for (int y = 0; y < spot.Height; y++)
         {
-            int sourceRow = Math.Clamp(y - Rim, 0, raster.Height - 1);
             Span<uint> row = rimmed.AsSpan(y * spot.Width, spot.Width);
-            raster.Pixels.AsSpan(sourceRow * raster.Width, raster.Width).CopyTo(row[Rim..]);
+            int inside = Math.Clamp(y, Rim, raster.Height + Rim - 1);
+            if (inside != y)
+            {
+                rimmed.AsSpan(inside * spot.Width, spot.Width).CopyTo(row);
+            }
+
             (row[0], row[^1]) = (row[Rim], row[^(Rim + 1)]);
         }
 
@@ -80,6 +83,16 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
         ArrayPool<uint>.Shared.Return(rimmed);
         var bottomLeft = new Vector2(spot.X + Rim, spot.Top - Rim);
         return new Patch(_page, bottomLeft / _side, new Vector2(raster.Width, -raster.Height) / _side);
+    }
+
+    private uint Upload(Raster raster)
+    {
+        uint[] pixels = ArrayPool<uint>.Shared.Rent(raster.Area);
+        raster.CopyTo(pixels, raster.Width);
+        ReadOnlySpan<byte> bytes = MemoryMarshal.AsBytes(pixels.AsSpan(0, raster.Area));
+        uint texture = gpu.NewTexture(raster.Width, raster.Height, bytes);
+        ArrayPool<uint>.Shared.Return(pixels);
+        return texture;
     }
 
     private PixelBox FindRoom(int width, int height)
