@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg;
@@ -6,14 +7,20 @@ using Svg.Skia;
 
 namespace Fendrovil.Desktop.Pictures;
 
-/// <summary>Premultiplied RGBA pixels, top row first, painted on any thread.</summary>
+/// <summary>
+/// Premultiplied RGBA pixels, top row first, painted on any thread. A raster that mostly waits, to be copied to the
+/// graphics card now and then, can be packed: flat colours and clear margins shrink it to a fraction.
+/// </summary>
 internal sealed class Raster
 {
+    private readonly uint[]? _pixels;
+    private readonly byte[]? _packed;
+
     public unsafe Raster(int width, int height, Action<SKCanvas> paint)
     {
         (Width, Height) = (width, height);
-        Pixels = new uint[width * height];
-        fixed (uint* pixels = Pixels)
+        _pixels = new uint[width * height];
+        fixed (uint* pixels = _pixels)
         {
             var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var surface = SKSurface.Create(layout, (nint)pixels);
@@ -21,13 +28,57 @@ internal sealed class Raster
         }
     }
 
+    private Raster(int width, int height, byte[] packed) => (Width, Height, _packed) = (width, height, packed);
+
     public int Width { get; }
 
     public int Height { get; }
 
-    public uint[] Pixels { get; }
+    public int Area => Width * Height;
+
+    public bool IsPacked => _packed is not null;
+
+    /// <summary>Those of a raster that is not packed.</summary>
+    public uint[] Pixels => _pixels ?? throw new InvalidOperationException("A packed raster's pixels are copied out.");
 
     public ReadOnlySpan<byte> Bytes => MemoryMarshal.AsBytes(Pixels.AsSpan());
+
+    /// <summary>The same pixels in a fraction of the memory.</summary>
+    public Raster Pack()
+    {
+        if (_packed is not null)
+        {
+            return this;
+        }
+
+        using var packed = new MemoryStream();
+        using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
+        {
+            packer.Write(Bytes);
+        }
+
+        return new Raster(Width, Height, packed.ToArray());
+    }
+
+    /// <summary>Writes the rows, each <paramref name="stride"/> pixels after the one before.</summary>
+    public void CopyTo(Span<uint> destination, int stride)
+    {
+        if (_pixels is not null)
+        {
+            for (int y = 0; y < Height; y++)
+            {
+                _pixels.AsSpan(y * Width, Width).CopyTo(destination[(y * stride)..]);
+            }
+
+            return;
+        }
+
+        using var unpacker = new DeflateStream(new MemoryStream(_packed!), CompressionMode.Decompress);
+        for (int y = 0; y < Height; y++)
+        {
+            unpacker.ReadExactly(MemoryMarshal.AsBytes(destination.Slice(y * stride, Width)));
+        }
+    }
 
     /// <summary>Stretches a drawing's view box over the whole raster.</summary>
     public static Raster FromSvg(Resource<string> drawing, int width, int height, bool isUpsideDown = false)

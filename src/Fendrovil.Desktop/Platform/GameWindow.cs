@@ -27,6 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         // X's newer input extension doubles brief clicks under some window managers. Only a touch screen needs it.
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", HasLinuxTouchScreen() ? "1" : "0");
+        NativeHeap.MapLargeBlocksApart();
         _window = GlWindow.OnDisplay();
 
         SDL_Rect desktop = new() { w = (int)screenSize.X, h = (int)screenSize.Y };

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Fendrovil.Desktop.Pictures;
 using Silk.NET.OpenGL;
@@ -49,14 +48,12 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
             return patch;
         }
 
-        if (Math.Max(raster.Width, raster.Height) <= _side / 2 && raster.Pixels.Length <= _side * _side / 16)
+        if (Math.Max(raster.Width, raster.Height) <= _side / 2 && raster.Area <= _side * _side / 16)
         {
             return _shelved[raster] = Shelve(raster);
         }
 
-        return Patch.Whole(_huge.TryGet(raster, out uint texture)
-            ? texture
-            : _huge.Add(raster, gpu.NewTexture(raster.Width, raster.Height, raster.Bytes)));
+        return Patch.Whole(_huge.TryGet(raster, out uint texture) ? texture : _huge.Add(raster, Upload(raster)));
     }
 
     public bool Age() => _huge.Age();
@@ -67,19 +64,30 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
     private Patch Shelve(Raster raster)
     {
         PixelBox spot = FindRoom(raster.Width + 2 * Rim, raster.Height + 2 * Rim);
-        uint[] rimmed = ArrayPool<uint>.Shared.Rent(spot.Width * spot.Height);
+        using var rimmed = new ScratchPixels(spot.Width * spot.Height);
+        raster.CopyTo(rimmed.Pixels[((Rim * spot.Width) + Rim)..], spot.Width);
         for (int y = 0; y < spot.Height; y++)
         {
-            int sourceRow = Math.Clamp(y - Rim, 0, raster.Height - 1);
-            Span<uint> row = rimmed.AsSpan(y * spot.Width, spot.Width);
-            raster.Pixels.AsSpan(sourceRow * raster.Width, raster.Width).CopyTo(row[Rim..]);
+            Span<uint> row = rimmed.Pixels.Slice(y * spot.Width, spot.Width);
+            int inside = Math.Clamp(y, Rim, raster.Height + Rim - 1);
+            if (inside != y)
+            {
+                rimmed.Pixels.Slice(inside * spot.Width, spot.Width).CopyTo(row);
+            }
+
             (row[0], row[^1]) = (row[Rim], row[^(Rim + 1)]);
         }
 
-        gpu.Paint(_page, spot, MemoryMarshal.AsBytes(rimmed.AsSpan()));
-        ArrayPool<uint>.Shared.Return(rimmed);
+        gpu.Paint(_page, spot, rimmed.Bytes);
         var bottomLeft = new Vector2(spot.X + Rim, spot.Top - Rim);
         return new Patch(_page, bottomLeft / _side, new Vector2(raster.Width, -raster.Height) / _side);
+    }
+
+    private uint Upload(Raster raster)
+    {
+        using var pixels = new ScratchPixels(raster.Area);
+        raster.CopyTo(pixels.Pixels, raster.Width);
+        return gpu.NewTexture(raster.Width, raster.Height, pixels.Bytes);
     }
 
     private PixelBox FindRoom(int width, int height)

@@ -8,9 +8,24 @@ namespace Fendrovil.Desktop.Rendering;
 /// </summary>
 internal static partial class NativeHeap
 {
+    /// <summary>The C library's first choice, which it would otherwise raise with each large block freed.</summary>
+    private const int LargeBlock = 128 * 1024;
+
+    /// <summary>The option M_MMAP_THRESHOLD of mallopt.</summary>
+    private const int MapThreshold = -3;
+
     private static bool _isMissing = !OperatingSystem.IsLinux();
 
-    public static void GiveBack()
+    /// <summary>
+    /// Keeps the C library at its first choice: large blocks are mapped apart, so that freeing one hands it straight
+    /// back, and little freed memory stays at the top of each heap. Left to itself, the library raises both limits
+    /// whenever the driver frees a texture or a buffer, and tens of megabytes of freed memory stay in the process.
+    /// </summary>
+    public static void MapLargeBlocksApart() => Call(() => SetOption(MapThreshold, LargeBlock));
+
+    public static void GiveBack() => Call(() => Trim(0));
+
+    private static void Call(Func<int> call)
     {
         if (_isMissing)
         {
@@ -19,11 +34,11 @@ internal static partial class NativeHeap
 
         try
         {
-            Trim(0);
+            call();
         }
         catch (EntryPointNotFoundException)
         {
-            // Not every C library has it.
+            // Not every C library has them.
             _isMissing = true;
         }
         catch (DllNotFoundException)
@@ -34,4 +49,7 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 }

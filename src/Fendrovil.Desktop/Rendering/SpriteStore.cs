@@ -2,7 +2,10 @@ using Fendrovil.Desktop.Pictures;
 
 namespace Fendrovil.Desktop.Rendering;
 
-/// <summary>Each sprite's rasters, at the scales it is drawn at. While one is painted another stands in.</summary>
+/// <summary>
+/// Each sprite's rasters, at the scales it is drawn at. While one is painted another stands in. They are kept packed,
+/// for the atlas copies them to the card only when it first shows them and when its page is wiped.
+/// </summary>
 /// <param name="forget">Told of each raster that is no longer kept.</param>
 internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
 {
@@ -78,7 +81,7 @@ internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
         {
             entry.JobScale = MathF.Min(scale, FinestScale(sprite));
             Vector2 size = Vector2.Round(sprite.Bounds.Size * Sprite.PixelsPerUnit * entry.JobScale);
-            return Raster.FromSvg(sprite, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
+            return Raster.FromSvg(sprite, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1)).Pack();
         });
     }
 

@@ -78,6 +78,35 @@ public sealed class CanvasTests
     }
 
     [Fact]
+    public void ALargePictureReachesTheCardWithoutABufferOnTheHeap()
+    {
+        // Drawn eight times its size, it has a texture of its own, and the largest raster that a sprite may have.
+        const float Magnified = 8;
+        Sprite strip = Drawing("""viewBox="-200 -20 400 40" """, """<path d="M-200 -20H200V20H-200Z"/>""");
+        Rect area = Rect.Around(default, strip.Bounds.Size * Magnified);
+        View wide = Flat with { ViewProjection = Matrix4x4.CreateOrthographicLeftHanded(10, 10, -5, 5) };
+        (bool isShown, long allocated) = OffscreenDisplay.Use(canvas =>
+        {
+            canvas.Resize(960, 960);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            bool isShown = SpinWait.SpinUntil(
+                () =>
+                {
+                    canvas.BeginFrame();
+                    canvas.BeginView(wide);
+                    canvas.Draw(new SpriteDraw(strip, area, Matrix4x4.Identity, Colour.White));
+                    canvas.EndFrame();
+                    return canvas.IsComplete;
+                },
+                TimeSpan.FromMinutes(1));
+            return (isShown, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
+
+        Assert.True(isShown);
+        Assert.InRange(allocated, 0, 1_000_000);
+    }
+
+    [Fact]
     public void ASteadyLiveFrameSharesOneCallAndAllocatesNothing()
     {
         Sprite[] sprites = [.. Enumerable.Range(10, 30).Select(side => Drawing($"""viewBox="0 0 {side} 20" """, ""))];
