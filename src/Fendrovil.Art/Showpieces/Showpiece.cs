@@ -26,8 +26,8 @@ public sealed record Showpiece(Model Model, Skeleton? Skeleton = null)
             .. from part in parts
                where part.Material.Blend == Blend.Opaque
                let placement = part.PlacementAt(0, null) * view
-               from index in part.Mesh.Indices
-               select Vector3.Transform(part.Mesh.Vertices[index].Position, placement),
+               from corner in part.Mesh.Corners
+               select Vector3.Transform(corner, placement),
         ];
         (Vector3 min, Vector3 max) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         Matrix4x4 fit = view * Frame((min + max) / 2, MathF.Max(max.X - min.X, max.Y - min.Y));

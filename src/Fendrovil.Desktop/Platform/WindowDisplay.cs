@@ -20,7 +20,7 @@ internal sealed class WindowDisplay : IDisplay
     public WindowDisplay(GameWindow window, Vector2 screenSize, Log log)
     {
         (_window, _screenSize) = (window, screenSize);
-        _canvas = new GlCanvas(window.Gl, log.Error);
+        _canvas = new GlCanvas(window.Gl, log.Error) { LetsGoOfMeshArrays = true };
         _canvas.Resize(window.Picture.Width, window.Picture.Height);
         _preloader = new Preloader(_canvas);
     }

@@ -50,6 +50,16 @@ public sealed class GlCanvas : ICanvas
     /// <summary>Whether this frame has everything that was drawn on it.</summary>
     public bool IsComplete => !_workshop.HasSkipped;
 
+    /// <summary>
+    /// Whether a mesh lets go of its arrays once it is on the card. The window's canvas does, being the only one in its
+    /// process; the shared one off screen does not, for tests and contact sheets read meshes that it has drawn.
+    /// </summary>
+    internal bool LetsGoOfMeshArrays
+    {
+        get => _parts.LetsGoOfArrays;
+        set => _parts.LetsGoOfArrays = value;
+    }
+
     public Task Prepare(Sprite sprite) => _flats.Prepare(sprite);
 
     public Task Prepare(Material material) =>

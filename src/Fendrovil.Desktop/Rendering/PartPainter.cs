@@ -39,7 +39,7 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
         _gl.BindVertexArray((_meshes.TryGet(part.Mesh, out Buffers buffers) ? buffers : Upload(part.Mesh)).Layout);
-        gpu.DrawTriangles(part.Mesh.Indices.Length);
+        gpu.DrawTriangles(part.Mesh.IndexCount);
     }
 
     /// <summary>Whether the part is ready and solid, with no pose or clock to change its look.</summary>
@@ -47,6 +47,12 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         part.Skeleton is null && part.Material.Scroll == Vector2.Zero && !IsFading(part)
         && patterns.TryGet(part.Material.Texture, out _) && patterns.TryGet(part.Material.SecondTexture, out _)
         && ProgramOf(part.Material.Shader) is { UsesSeconds: false };
+
+    /// <summary>
+    /// Whether a mesh keeps only its counts and corners once it is on the card, so that it is not held twice. It can
+    /// then be drawn by this painter alone, and nothing can be made from it any more.
+    /// </summary>
+    public bool LetsGoOfArrays { get; set; }
 
     public bool Age() => _meshes.Age();
 
@@ -93,6 +99,12 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
         _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
         gpu.DescribeVertices(3, 3, 4, 3, 1, 4, 4, 2);
+        if (LetsGoOfArrays)
+        {
+            // On a worker, since finding the corners of a room's meshes would lengthen the frame that first shows it.
+            Task.Run(mesh.LetGoOfArrays);
+        }
+
         return _meshes.Add(mesh, buffers);
     }
 

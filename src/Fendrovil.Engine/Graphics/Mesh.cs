@@ -1,15 +1,35 @@
 namespace Fendrovil.Engine;
 
-/// <summary>An immutable triangle mesh. Front faces wind clockwise, as the world is left-handed.</summary>
+/// <summary>
+/// An immutable triangle mesh. Front faces wind clockwise, as the world is left-handed. Once it is on the graphics
+/// card, the renderer may let go of its arrays: from then on it still tells its counts and its corners, and nothing
+/// may be made from it any more.
+/// </summary>
 public sealed class Mesh(Vertex[] vertices, int[] indices)
 {
     private const int WorthSharingOut = 2000;
 
-    public Vertex[] Vertices { get; } = vertices;
+    private Arrays? _arrays = new(vertices, indices);
+    private Vector3[]? _corners;
 
-    public int[] Indices { get; } = indices;
+    public Vertex[] Vertices => ArraysOrThrow.Vertices;
 
-    public int TriangleCount => Indices.Length / 3;
+    public int[] Indices => ArraysOrThrow.Indices;
+
+    /// <summary>How many corners the triangles have between them, which is what drawing needs.</summary>
+    public int IndexCount { get; } = indices.Length;
+
+    public int TriangleCount => IndexCount / 3;
+
+    /// <summary>Whether it still has its arrays, from which other meshes can be made.</summary>
+    public bool HasArrays => Volatile.Read(ref _arrays) is not null;
+
+    /// <summary>The position of each vertex that its triangles use: all that frames it.</summary>
+    public Vector3[] Corners =>
+        Volatile.Read(ref _arrays) is { } arrays ? CornersOf(arrays) : Volatile.Read(ref _corners)!;
+
+    private Arrays ArraysOrThrow => Volatile.Read(ref _arrays)
+        ?? throw new InvalidOperationException("The mesh is on the graphics card, and its arrays have been let go.");
 
     public static Mesh Join(params IEnumerable<Mesh> meshes)
     {
@@ -18,8 +38,9 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
         foreach (Mesh mesh in meshes)
         {
             int first = vertices.Count;
-            indices.AddRange(mesh.Indices.Select(index => first + index));
-            vertices.AddRange(mesh.Vertices);
+            (Vertex[] meshVertices, int[] meshIndices) = mesh.ArraysOrThrow;
+            indices.AddRange(meshIndices.Select(index => first + index));
+            vertices.AddRange(meshVertices);
         }
 
         return new Mesh([.. vertices], [.. indices]);
@@ -27,14 +48,15 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
 
     public Mesh Map(Func<Vertex, Vertex> change)
     {
-        if (Vertices.Length < WorthSharingOut)
+        (Vertex[] vertices, int[] indices) = ArraysOrThrow;
+        if (vertices.Length < WorthSharingOut)
         {
-            return new Mesh(Array.ConvertAll(Vertices, change.Invoke), Indices);
+            return new Mesh(Array.ConvertAll(vertices, change.Invoke), indices);
         }
 
-        var changed = new Vertex[Vertices.Length];
-        Parallel.For(0, changed.Length, i => changed[i] = change(Vertices[i]));
-        return new Mesh(changed, Indices);
+        var changed = new Vertex[vertices.Length];
+        Parallel.For(0, changed.Length, i => changed[i] = change(vertices[i]));
+        return new Mesh(changed, indices);
     }
 
     public Mesh Painted(Vector4 paint) => Map(vertex => vertex with { Paint = paint });
@@ -75,16 +97,58 @@ public sealed class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>Parts the triangles that have a corner in some region from those that have none.</summary>
     public (Mesh Touching, Mesh Clear) Split(Func<Vertex, bool> isInRegion)
     {
-        bool[] isIn = Array.ConvertAll(Vertices, isInRegion.Invoke);
+        (Vertex[] vertices, int[] indices) = ArraysOrThrow;
+        bool[] isIn = Array.ConvertAll(vertices, isInRegion.Invoke);
         (List<int> touching, List<int> clear) = ([], []);
-        for (int i = 0; i < Indices.Length; i += 3)
+        for (int i = 0; i < indices.Length; i += 3)
         {
-            ReadOnlySpan<int> corners = Indices.AsSpan(i, 3);
+            ReadOnlySpan<int> corners = indices.AsSpan(i, 3);
             (isIn[corners[0]] || isIn[corners[1]] || isIn[corners[2]] ? touching : clear).AddRange(corners);
         }
 
-        return (new Mesh(Vertices, [.. touching]), new Mesh(Vertices, [.. clear]));
+        return (new Mesh(vertices, [.. touching]), new Mesh(vertices, [.. clear]));
     }
 
-    private Mesh Rewound() => new(Vertices, [.. Enumerable.Reverse(Indices)]);
+    /// <summary>
+    /// Keeps only the counts and the corners, for a mesh whose arrays are on the graphics card. Another thread that is
+    /// reading it at the time still sees the whole of one or the other.
+    /// </summary>
+    public void LetGoOfArrays()
+    {
+        if (Volatile.Read(ref _arrays) is { } arrays)
+        {
+            Volatile.Write(ref _corners, CornersOf(arrays));
+            Volatile.Write(ref _arrays, null);
+        }
+    }
+
+    private static Vector3[] CornersOf(Arrays arrays)
+    {
+        var isCorner = new bool[arrays.Vertices.Length];
+        int count = 0;
+        foreach (int index in arrays.Indices)
+        {
+            count += isCorner[index] ? 0 : 1;
+            isCorner[index] = true;
+        }
+
+        var corners = new Vector3[count];
+        for (int i = 0, next = 0; next < count; i++)
+        {
+            if (isCorner[i])
+            {
+                corners[next++] = arrays.Vertices[i].Position;
+            }
+        }
+
+        return corners;
+    }
+
+    private Mesh Rewound()
+    {
+        (Vertex[] vertices, int[] indices) = ArraysOrThrow;
+        return new Mesh(vertices, [.. Enumerable.Reverse(indices)]);
+    }
+
+    private sealed record Arrays(Vertex[] Vertices, int[] Indices);
 }

@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
+using Fendrovil.Art;
 using Fendrovil.Art.Modelling;
+using Fendrovil.Desktop.Platform;
 using Fendrovil.Desktop.Rendering;
 
 namespace Fendrovil.Game.Tests;
@@ -26,6 +28,41 @@ public sealed class MeshBufferTests
         Assert.True(buffers.TryGet(kept, out int own));
         Assert.Equal(1, own);
         GC.KeepAlive(kept);
+    }
+
+    [Fact]
+    public void AMeshOnTheCardHoldsOnlyItsCountsAndCornersAndStillDraws()
+    {
+        const int Side = 8;
+        Mesh square = Square();
+        var view = new View(
+            Matrix4x4.CreateOrthographicLeftHanded(1, 1, -5, 5), default, Rect.Unit, 0x0000FF, Colour.White, 0);
+        var part = new PartDraw(square, Materials.Luminous, Matrix4x4.Identity, Matrix4x4.Identity, 0xFF0000);
+        Bitmap first = OffscreenDisplay.Use(canvas =>
+        {
+            canvas.LetsGoOfMeshArrays = true;
+            try
+            {
+                return Photograph(canvas);
+            }
+            finally
+            {
+                canvas.LetsGoOfMeshArrays = false;
+            }
+        });
+        Assert.True(SpinWait.SpinUntil(() => !square.HasArrays, TimeSpan.FromSeconds(10)));
+        Bitmap again = OffscreenDisplay.Use(Photograph);
+
+        Assert.Throws<InvalidOperationException>(() => square.Vertices);
+        Assert.Equal((2, 4), (square.TriangleCount, square.Corners.Length));
+        Assert.Equal(first.Pixels, again.Pixels);
+        Assert.Equal([0xFF, 0, 0, 0xFF], again.Pixels[(Side * Side / 2 * 4)..][..4]);
+
+        Bitmap Photograph(GlCanvas canvas) => canvas.Photograph(Side, Side, naturalScale: 1, draw: photo =>
+        {
+            photo.BeginView(view);
+            photo.Draw(part);
+        });
     }
 
     private static Mesh Square() => Primitives.Panel(Vector3.Zero, 1, 1);
