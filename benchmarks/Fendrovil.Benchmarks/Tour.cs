@@ -1,6 +1,7 @@
 using Fendrovil.Game;
 using Fendrovil.Game.Customisation;
 using Fendrovil.Game.Minigames;
+using Fendrovil.Game.Rooms;
 
 namespace Fendrovil.Benchmarks;
 
@@ -17,11 +18,20 @@ internal static class Tour
 
     private const string Field = "0.5,0.4";
     private const float StaySeconds = 3;
+    private const int ArrivalSeconds = 5;
     private const int ItemsOfEachKind = 3;
     private const int FramesToSettle = 3 * GameTime.TicksPerSecond;
 
-    private static readonly string[] Rooms = ["KuhinjaSobaDugme", "KupatiloSobaDugme", "SpavacaSobaDugme"];
-    private static readonly string[] LivingRoomCorners = ["SlusanjeMuzDugme"];
+    /// <summary>Each room's button, and what is opened from the room and left again for it.</summary>
+    private static readonly (string Room, string[] Corners)[] Rooms =
+    [
+        ("KuhinjaSobaDugme", ["DecorDugme"]),
+        ("KupatiloSobaDugme", ["DecorDugme", BathroomSetBuilder.TeethButton]),
+        ("SpavacaSobaDugme", ["DecorDugme"]),
+        ("DnevnaSobaDugme",
+            ["DecorDugme", DnevnaSoba.MusicButton, DnevnaSoba.PianoButton, DnevnaSoba.ExerciseConsole, "SlikajSeDugme"]),
+    ];
+
     private static readonly string[] Kinds = ["OdelaDuggme", "KapeDuggme", "NaocareDuggme", "SkinDuggme", "OciDuggme"];
 
     private static readonly string[] Cards =
@@ -39,20 +49,15 @@ internal static class Tour
         Settle(rig);
         Console.WriteLine($"{Before}{WorkingSet()}");
 
-        foreach (string room in Rooms)
+        foreach ((string room, string[] corners) in Rooms)
         {
             Visit(rig, room);
-            Visit(rig, "DecorDugme");
-            Leave(rig);
-        }
-
-        Visit(rig, "DnevnaSobaDugme");
-        Visit(rig, "DecorDugme");
-        Leave(rig);
-        foreach (string corner in LivingRoomCorners)
-        {
-            Visit(rig, corner);
-            Leave(rig);
+            foreach (string corner in corners)
+            {
+                Visit(rig, corner);
+                Arrive(rig, corner);
+                Leave(rig, corner);
+            }
         }
 
         Visit(rig, "DressUpDugme");
@@ -117,6 +122,15 @@ internal static class Tour
         }
     }
 
+    /// <summary>Waits for the press to have opened its place: the pet walks to the piano first.</summary>
+    private static void Arrive(Rig rig, string button)
+    {
+        for (int seconds = 0; seconds < ArrivalSeconds && rig.Game.IsShown(button); seconds++)
+        {
+            rig.Game.Wait(1);
+        }
+    }
+
     /// <summary>Drags the list of games up until the card can be pressed.</summary>
     private static void ScrollTo(GameDriver game, string card)
     {
@@ -132,7 +146,8 @@ internal static class Tour
     }
 
     /// <summary>Goes back to where the last press came from, and on to the house from a game.</summary>
-    private static void Leave(Rig rig)
+    /// <param name="button">The press that is left; the house shows it again once it is back, past any explanation.</param>
+    private static void Leave(Rig rig, string? button = null)
     {
         GameDriver game = rig.Game;
         int scene = game.Stage.SceneCount;
@@ -148,7 +163,8 @@ internal static class Tour
             }
 
             game.Wait(2);
-            if (game.Stage.Scene.Index == Scenes.Main && tries == 0 && scene == game.Stage.SceneCount)
+            if (game.Stage.Scene.Index == Scenes.Main && scene == game.Stage.SceneCount &&
+                (button is null || game.IsShown(button)))
             {
                 break;
             }

@@ -20,6 +20,9 @@ public sealed class Stage
     /// <summary>Long enough for the renderer to have let go of the pixels and buffers of what was released.</summary>
     private const int CollectionDelayTicks = 2 * GameTime.TicksPerSecond;
 
+    /// <summary>Long enough for the renderer to have let go also of the largest pictures, which it keeps longer.</summary>
+    private const int LastCollectionDelayTicks = 12 * GameTime.TicksPerSecond;
+
     private readonly IReadOnlyList<SceneRecipe> _recipes;
     private readonly ConcurrentQueue<(string Receiver, string Method, string? Argument)> _posted = new();
     private readonly Queue<SceneObject> _removals = [];
@@ -33,6 +36,7 @@ public sealed class Stage
     private bool _isShedding;
     private int _ticksToSweep = SweepTicks;
     private int _ticksToCollect;
+    private int _ticksToCollectAgain;
     private bool _isWholeCollection;
     private long _sceneStart;
 
@@ -242,15 +246,27 @@ public sealed class Stage
             _isWholeCollection |= _isShedding;
         }
 
+        if (_isShedding)
+        {
+            _ticksToCollectAgain = LastCollectionDelayTicks;
+        }
+
         _isShedding = false;
     }
 
     /// <summary>
     /// Large buffers are only reclaimed by a full collection, which a game that allocates nothing never calls. After
-    /// a minigame it is also compacted and handed back to the system, while the house has only just come in.
+    /// a minigame it is also compacted and handed back to the system, while the house has only just come in. The
+    /// largest pictures of the scene that was left are only let go by the renderer later, so a shed is followed by
+    /// one more collection, or their pixels would stay until the next one, which may never come.
     /// </summary>
     private void Collect()
     {
+        if (_ticksToCollectAgain > 0 && --_ticksToCollectAgain == 0)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+
         if (_ticksToCollect == 0 || --_ticksToCollect > 0)
         {
             return;

@@ -78,6 +78,19 @@ public sealed class ReleaseTests
     }
 
     [Fact]
+    public void AShedIsCollectedAgainOnceTheRendererHasLetGoOfTheLargestPictures()
+    {
+        var rig = new Rig((_, scene) => scene.Add("Shown").Add(new SpriteRenderer(Counted("shown"))));
+        rig.Stage.ReleaseUnused();
+        rig.Tick(11 * GameTime.TicksPerSecond);
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+
+        rig.Tick(2 * GameTime.TicksPerSecond);
+        SpinWait.SpinUntil(() => GC.CollectionCount(GC.MaxGeneration) > collections, TimeSpan.FromSeconds(5));
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > collections, "the pixels that went last stay uncollected");
+    }
+
+    [Fact]
     public async Task WhatIsBeingMadeIsNotLetGoAndAFailureStaysAFailure()
     {
         using var gate = new ManualResetEventSlim();
