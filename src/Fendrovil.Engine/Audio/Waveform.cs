@@ -17,8 +17,16 @@ public sealed class Waveform
 
     public float[] ToArray() => [.. Enumerable.Range(0, Length).Select(index => this[index])];
 
-    internal static Waveform Packed(float[] samples) =>
-        new(Array.ConvertAll(samples, sample => short.CreateSaturating(MathF.Round(sample * FullScale))), null);
+    internal static Waveform Packed(ReadOnlySpan<float> samples)
+    {
+        short[] packed = GC.AllocateUninitializedArray<short>(samples.Length);
+        for (int i = 0; i < samples.Length; i++)
+        {
+            packed[i] = short.CreateSaturating(MathF.Round(samples[i] * FullScale));
+        }
+
+        return new(packed, null);
+    }
 
     /// <summary>Reads a buffer that may still be written to.</summary>
     internal static Waveform Over(float[] samples) => new(null, samples);

@@ -105,7 +105,7 @@ public sealed class MixerTests
         _voice.Sound = new Sound("slow", 1, samples =>
         {
             finish.Wait();
-            samples.AsSpan(samples.Length / 2).Fill(0.5f);
+            samples.Span[(samples.Length / 2)..].Fill(0.5f);
         });
         _voice.Play();
         Assert.Equal(0, Hear(35).Max());
@@ -200,7 +200,13 @@ public sealed class MixerTests
 
     private static Sound Ready(float seconds, Func<int, float> wave)
     {
-        var sound = new Sound("test", seconds, all => all.Select((_, i) => wave(i)).ToArray().CopyTo(all, 0));
+        var sound = new Sound("test", seconds, all =>
+        {
+            for (int i = 0; i < all.Length; i++)
+            {
+                all.Span[i] = wave(i);
+            }
+        });
         _ = sound.Value;
         return sound;
     }

@@ -75,6 +75,23 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void MakingAMinuteOfMusicTakesLittleMoreThanTheMinute()
+    {
+        var held = new Section(string.Join(" | ", Enumerable.Repeat("C", 30)))
+        {
+            Strum = "x...",
+            BassLine = "",
+            Rhythm = "",
+        };
+        Sound song = new Tune("minute", 120, held).AsSong();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Waveform made = song.Value;
+
+        // The finished song is 16 bits a sample; its working buffer and its room are kept out of the heap.
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 3 * made.Length);
+    }
+
+    [Fact]
     public void ThereAreFiveSongsOfHalfAMinuteOrMore() => Assert.Equal(5, Song.All.Count(s => s.Sound.Seconds >= 30));
 
     private static double Strength(float[] samples, double hertz)

@@ -24,6 +24,13 @@ public static class Envelopes
     /// <summary>Eases a clip in and out, in place, over the given seconds.</summary>
     public static float[] Fade(this float[] clip, float attack, float release)
     {
+        Fade(clip.AsSpan(), attack, release);
+        return clip;
+    }
+
+    /// <inheritdoc cref="Fade(float[], float, float)"/>
+    public static void Fade(Span<float> clip, float attack, float release)
+    {
         int rise = Math.Min(Signal.Length(attack), clip.Length);
         int fall = Math.Min(Signal.Length(release), clip.Length);
         for (int i = 0; i < rise; i++)
@@ -35,8 +42,6 @@ public static class Envelopes
         {
             clip[^(i + 1)] *= Ease((float)i / fall);
         }
-
-        return clip;
     }
 
     /// <summary>Makes a clip's level throb, in place: a purr, a rattle, a vibraphone's motor.</summary>

@@ -18,7 +18,7 @@ internal static class Reverb
     /// Adds the room to a sound in place. Each sample goes through all the echoes and smears before the next one, so
     /// a song's minute takes no more memory than the delay lines.
     /// </summary>
-    public static void Apply(float[] samples, float amount, bool loops)
+    public static void Apply(Span<float> samples, float amount, bool loops)
     {
         var room = new Room();
         float level = amount * 0.3f;

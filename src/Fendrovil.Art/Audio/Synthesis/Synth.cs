@@ -19,8 +19,9 @@ public static class Synth
         new(name, seconds, samples =>
         {
             recipe(new Track(samples, loops: false));
-            Reverb.Apply(samples, room, loops: false);
-            Level(samples.Fade(0.001f, Math.Min(seconds / 4, 0.6f)), loudness);
+            Reverb.Apply(samples.Span, room, loops: false);
+            Envelopes.Fade(samples.Span, 0.001f, Math.Min(seconds / 4, 0.6f));
+            Level(samples.Span, loudness);
         });
 
     /// <summary>A sound whose end runs into its start.</summary>
@@ -28,11 +29,11 @@ public static class Synth
         new(name, seconds, samples =>
         {
             recipe(new Track(samples, loops: true));
-            Reverb.Apply(samples, room, loops: true);
-            Level(samples, loudness);
+            Reverb.Apply(samples.Span, room, loops: true);
+            Level(samples.Span, loudness);
         });
 
-    private static void Level(float[] samples, float loudness)
+    private static void Level(Span<float> samples, float loudness)
     {
         const int BlocksInWindow = 4;
         int block = Signal.Length(0.1f / BlocksInWindow);
@@ -46,11 +47,20 @@ public static class Synth
             peak = Math.Max(peak, Math.Abs(samples[i]));
         }
 
-        float loudest = Enumerable.Range(0, energies.Length - BlocksInWindow + 1)
-            .Max(start => energies[start..(start + BlocksInWindow)].Sum());
+        float loudest = 0;
+        for (int start = 0; start + BlocksInWindow <= energies.Length; start++)
+        {
+            double window = 0;
+            foreach (float energy in energies.AsSpan(start, BlocksInWindow))
+            {
+                window += energy;
+            }
+
+            loudest = Math.Max(loudest, (float)window);
+        }
         float level = MathF.Sqrt(loudest / (block * BlocksInWindow));
         float gain = peak == 0 ? 0 : Math.Min(loudness * StandardLevel / level, HighestPeak / peak);
-        foreach (ref float sample in samples.AsSpan())
+        foreach (ref float sample in samples)
         {
             sample *= gain;
         }

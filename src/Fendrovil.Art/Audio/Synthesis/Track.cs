@@ -6,12 +6,12 @@ namespace Fendrovil.Art.Audio;
 /// </summary>
 public sealed class Track
 {
-    private readonly float[] _samples;
+    private readonly Memory<float> _samples;
     private readonly bool _loops;
     private readonly Random _random = new(7);
     private readonly Dictionary<(Instrument, float, float), float[]> _notes = [];
 
-    internal Track(float[] samples, bool loops) => (_samples, _loops) = (samples, loops);
+    internal Track(Memory<float> samples, bool loops) => (_samples, _loops) = (samples, loops);
 
     public float Seconds => (float)_samples.Length / Sound.SampleRate;
 
@@ -24,7 +24,7 @@ public sealed class Track
         ReadOnlySpan<float> rest = clip;
         while (!rest.IsEmpty && (_loops || start < _samples.Length))
         {
-            Span<float> target = _samples.AsSpan(start % _samples.Length);
+            Span<float> target = _samples.Span[(start % _samples.Length)..];
             int count = Math.Min(rest.Length, target.Length);
             for (int i = 0; i < count; i++)
             {
