@@ -83,6 +83,25 @@ public sealed class TeethTests : BathroomTest
             MaterialOn("Ogledalo", BathroomSet.Slots.GlassWall).Texture);
     }
 
+    /// <summary>The fine coat is the largest picture of the house, and is held only around the bathroom.</summary>
+    [Fact]
+    public void TheCloseUpWearsItsFineCoatFromTheBathroomOnAndTheRoomsCoatElsewhere()
+    {
+        Enter(stored: (Catalogue.Skins.ChosenKey, 3));
+        string CoatOf(string part, string slot) => Game.Get<Rooms.PodesiPozadinePranjeZuba>().Object
+            .Child("ZuvikPranjeZuba").Child(part).Get<ModelRenderer>().MaterialOf(slot)!.Texture!.Name;
+        string WornCoat() => CoatOf(FoxModel.GapingHead.Name, FoxModel.HeadSlot);
+        Assert.Equal("Skins/TextureSkinPranjeZuba/3", WornCoat());
+
+        Game.Run("tap ZubiCol\ntap DnevnaSobaDugme");
+        Assert.Equal(
+            ("Skins/TextureSkin/3", "Skins/TextureSkin/3"),
+            (WornCoat(), CoatOf(FoxModel.Forelock.Name, FoxModel.BodySlot)));
+
+        Game.Run("tap KupatiloSobaDugme\ntap ZubiCol\ntap CloseDugme");
+        Assert.Equal("Skins/TextureSkinPranjeZuba/3", WornCoat());
+    }
+
     private static Mesh[] MeshesOf(SceneObject mirror) => MeshesOf(mirror.Get<ModelRenderer>().Model!);
 
     private static Mesh[] MeshesOf(Model model) => [.. model.Value.Select(part => part.Mesh)];

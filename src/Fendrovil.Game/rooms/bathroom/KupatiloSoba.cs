@@ -9,6 +9,8 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
 {
     private const string FirstVisitKey = "prviputkupatilo";
 
+    [Wired] private readonly PodesiPozadinePranjeZuba _closeUp = null!;
+
     private Held _held;
 
     private enum Held
@@ -29,6 +31,7 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
     protected override void OnShow()
     {
         base.OnShow();
+        _closeUp.BathroomShown(true);
         if (!IsOnToilet && Settings.MarkFirstTime(FirstVisitKey, "ss"))
         {
             hints.IntroduceTeeth();
@@ -47,6 +50,7 @@ public sealed partial class KupatiloSoba(BathroomFittings fittings, BathroomHint
         animacije.ToiletRow = null;
         fittings.Tus.Hide();
         hints.Clear();
+        _closeUp.BathroomShown(false);
         base.OnHide();
     }
 
