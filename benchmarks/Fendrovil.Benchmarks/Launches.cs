@@ -11,13 +11,14 @@ internal static class Launches
     public const string HouseOnly = "--house";
 
     private const string ReferenceShown = "Showing the reference";
+    private const string HousePrepared = "Prepared GlavnaScena";
     private const int Runs = 3;
     private const double MostLaunchTimes = 2;
     private const double MostMemoryTimes = 1.5;
     private const double MostSettledTimes = 1.2;
     private const double MostBackgroundShare = 0.01;
 
-    /// <summary>Long enough for everything that is made ahead of need.</summary>
+    /// <summary>Long enough for what follows the last thing made ahead of need, such as its collection.</summary>
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(6);
 
     /// <summary>
@@ -55,10 +56,14 @@ internal static class Launches
         Child StartGame() =>
             new("Fendrovil", "Showing GlavnaScena", "--data", folder, "--size", "540x960", "--verbose");
 
-        // The first runs fill the system's caches, and stay to have their memory measured.
+        // The first runs fill the system's caches, and stay to have their memory measured: the game's once the house
+        // has everything made that it makes ahead of need, which a busy machine puts off.
         double referencePeak = StartReference().Finally(child => child.PeakAfter(Stay));
-        (long gamePeak, (double share, TimeSpan settling)) =
-            StartGame().Finally(child => (child.PeakAfter(Stay), BackgroundShare(child)));
+        (long gamePeak, (double share, TimeSpan settling)) = StartGame().Finally(child =>
+        {
+            child.Await(HousePrepared);
+            return (child.PeakAfter(Stay), BackgroundShare(child));
+        });
         (double Reference, double Game)[] runs =
         [
             .. Enumerable.Range(0, Runs).Select(_ =>

@@ -21,9 +21,10 @@ public sealed class Sound(string name, float seconds, Action<Memory<float>> reci
         Waveform made = Waveform.Packed(samples.GetSpan());
         if (seconds > LongSeconds)
         {
-            // A song leaves tens of megabytes of notes behind. Collected before the next song is made, they are the
-            // room that it is made in, rather than more of the heap.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            // A song leaves tens of megabytes of notes behind. Collected, and the room handed back, before the next
+            // song is made, they are the room that it is made in, rather than more of the heap. It takes a few
+            // milliseconds.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 
         return made;

@@ -6,5 +6,8 @@ public interface IPreloader : ICanvas
     /// <summary>Whether what it is given from now on is waited for, rather than merely wanted some time.</summary>
     bool IsUrgent { get; set; }
 
+    /// <summary>Whether everything it was given has been made.</summary>
+    bool IsIdle { get; }
+
     void Prepare(Sound sound);
 }

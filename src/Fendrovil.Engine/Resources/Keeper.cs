@@ -18,6 +18,9 @@ internal sealed class Keeper : IPreloader
         set { }
     }
 
+    /// <summary>It makes nothing.</summary>
+    public bool IsIdle => true;
+
     /// <summary>Starts a walk afresh.</summary>
     public void Begin(ReadOnlySpan<Scene> scenes)
     {

@@ -23,6 +23,12 @@ public sealed class Stage
     /// <summary>Long enough for the renderer to have let go also of the largest pictures, which it keeps longer.</summary>
     private const int LastCollectionDelayTicks = 12 * GameTime.TicksPerSecond;
 
+    /// <summary>
+    /// How much may be allocated, by the making of meshes, pictures and sounds mostly, before a whole collection hands
+    /// back the room that it took. A steady frame allocates nothing, so it is only ever reached while things are made.
+    /// </summary>
+    private const long MostAllocatedBetweenCollections = 48 << 20;
+
     private readonly IReadOnlyList<SceneRecipe> _recipes;
     private readonly ConcurrentQueue<(string Receiver, string Method, string? Argument)> _posted = new();
     private readonly Queue<SceneObject> _removals = [];
@@ -37,8 +43,9 @@ public sealed class Stage
     private int _ticksToSweep = SweepTicks;
     private int _ticksToCollect;
     private int _ticksToCollectAgain;
-    private bool _isWholeCollection;
+    private bool _isPreparing;
     private long _sceneStart;
+    private long _allocatedBefore;
 
     /// <summary>The first of the recipes is loaded by the first tick.</summary>
     public Stage(Devices devices, IReadOnlyList<SceneRecipe> recipes, int seed)
@@ -215,6 +222,7 @@ public sealed class Stage
     /// </summary>
     private void Sweep()
     {
+        NoticePrepared();
         Collect();
         if (_isShedding || (--_ticksToSweep <= 0 && _keeper.IsOver))
         {
@@ -243,7 +251,6 @@ public sealed class Stage
         if (_isShedding || released > 0)
         {
             _ticksToCollect = CollectionDelayTicks;
-            _isWholeCollection |= _isShedding;
         }
 
         if (_isShedding)
@@ -255,8 +262,21 @@ public sealed class Stage
     }
 
     /// <summary>
-    /// Large buffers are only reclaimed by a full collection, which a game that allocates nothing never calls. After
-    /// a minigame it is also compacted and handed back to the system, while the house has only just come in. The
+    /// Making a scene's meshes, patterns and sounds ahead of need leaves holes all through the heap, which the
+    /// collections made meanwhile do not close. Once it is all made, a collection closes them.
+    /// </summary>
+    private void NoticePrepared()
+    {
+        if (_isPreparing && Devices.Display.Preloader is { IsIdle: true })
+        {
+            _isPreparing = false;
+            Log.Debug($"Prepared {Scene.Name}");
+            _ticksToCollect = CollectionDelayTicks;
+        }
+    }
+
+    /// <summary>
+    /// Large buffers are only reclaimed by a full collection, which a game that allocates nothing never calls. The
     /// largest pictures of the scene that was left are only let go by the renderer later, so a shed is followed by
     /// one more collection, or their pixels would stay until the next one, which may never come.
     /// </summary>
@@ -264,24 +284,32 @@ public sealed class Stage
     {
         if (_ticksToCollectAgain > 0 && --_ticksToCollectAgain == 0)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            CollectWhole();
         }
 
-        if (_ticksToCollect == 0 || --_ticksToCollect > 0)
+        if ((_ticksToCollect > 0 && --_ticksToCollect == 0) || IsMakingMuch())
         {
-            return;
+            CollectWhole();
         }
+    }
 
-        if (_isWholeCollection)
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
-        else
-        {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        }
+    /// <summary>
+    /// Only in a window, where things are made ahead of need. The count is the whole process's, and where stages are
+    /// played side by side off screen, it is not this one's.
+    /// </summary>
+    private bool IsMakingMuch() =>
+        Devices.Display.Preloader is not null &&
+        GC.GetTotalAllocatedBytes() - _allocatedBefore > MostAllocatedBetweenCollections;
 
-        _isWholeCollection = false;
+    /// <summary>
+    /// Compacts the heap and hands what it no longer needs back to the system. What was let go sits in holes that a
+    /// collection which leaves everything in place would keep, and so would the room that making it took. A heap of
+    /// the house's size takes 10 to 20 ms, less than a frame.
+    /// </summary>
+    private void CollectWhole()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _allocatedBefore = GC.GetTotalAllocatedBytes();
     }
 
     private void ChangeScene()
@@ -298,6 +326,7 @@ public sealed class Stage
         Scene = incoming;
         SceneCount++;
         _sceneStart = Resource.Now;
+        _isPreparing = true;
         _keeper.Begin([]);
         incoming.Play();
         FinishFrame();
