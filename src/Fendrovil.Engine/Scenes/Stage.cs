@@ -304,7 +304,7 @@ public sealed class Stage
     /// <summary>
     /// Compacts the heap and hands what it no longer needs back to the system. What was let go sits in holes that a
     /// collection which leaves everything in place would keep, and so would the room that making it took. A heap of
-    /// the house's size takes 10 to 20 ms, less than a frame.
+    /// the house's size takes 10 to 25 ms, a frame at most.
     /// </summary>
     private void CollectWhole()
     {
