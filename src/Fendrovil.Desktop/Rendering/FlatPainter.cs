@@ -44,8 +44,8 @@ internal sealed class FlatPainter
         stretch = new Vector2(borders.X + borders.Z > 0 ? 1 : stretch.X, borders.Y + borders.W > 0 ? 1 : stretch.Y);
 
         Matrix4x4 toClip = sprite.World * _viewProjection;
-        float scale = DrawnScale(toClip, sprite.Area.Centre, stretch);
-        if (scale > 0 && sprite.Tint.A > 0 && _sprites.Get(sprite.Sprite, _resolution, scale) is Raster raster)
+        float scale = DrawnScale(toClip, sprite.Area.Centre);
+        if (scale > 0 && sprite.Tint.A > 0 && _sprites.Get(sprite.Sprite, _resolution, scale * stretch) is { } raster)
         {
             new Stamp(_batch, _atlas.PatchOf(raster), toClip, sprite.Tint, sprite.Glows).Lay(sprite);
         }
@@ -54,7 +54,7 @@ internal sealed class FlatPainter
     public void Draw(in TextBlock text, in Matrix4x4 world, Colour tint)
     {
         Matrix4x4 toClip = world * _viewProjection;
-        float scale = DrawnScale(toClip, Vector2.Zero, Vector2.One);
+        float scale = DrawnScale(toClip, Vector2.Zero);
         if (!(scale > 0 && tint.A > 0 && text.Style.Size * text.Scale > 0))
         {
             return;
@@ -97,12 +97,15 @@ internal sealed class FlatPainter
         toClip.M42 += nudge.Y;
     }
 
-    /// <summary>Real pixels per sprite pixel at a point of the picture; not above 0 if nothing would show.</summary>
-    private float DrawnScale(in Matrix4x4 toClip, Vector2 point, Vector2 stretch)
+    /// <summary>
+    /// Real pixels per sprite pixel at a point of the picture, along the axis that is drawn larger; not above 0 if
+    /// nothing would show. A picture squashed and stretched as it bounces is painted at one scale for both axes.
+    /// </summary>
+    private float DrawnScale(in Matrix4x4 toClip, Vector2 point)
     {
         Vector2 pixels = _halfViewport / (MathF.Abs(Vector4.Transform(point, toClip).W) * Sprite.PixelsPerUnit);
         return MathF.Max(
-            (new Vector2(toClip.M11, toClip.M12) * pixels).Length() * stretch.X,
-            (new Vector2(toClip.M21, toClip.M22) * pixels).Length() * stretch.Y);
+            (new Vector2(toClip.M11, toClip.M12) * pixels).Length(),
+            (new Vector2(toClip.M21, toClip.M22) * pixels).Length());
     }
 }

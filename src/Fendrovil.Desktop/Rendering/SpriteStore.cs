@@ -4,7 +4,8 @@ namespace Fendrovil.Desktop.Rendering;
 
 /// <summary>
 /// Each sprite's rasters, at the scales it is drawn at. While one is painted another stands in. They are kept packed,
-/// for the atlas copies them to the card only when it first shows them and when its page is wiped.
+/// for the atlas copies them to the card only when it first shows them and when its page is wiped. A sprite stretched
+/// more one way than the other, such as a sky that spans the screen, is painted at a scale of its own along each axis.
 /// </summary>
 /// <param name="forget">Told of each raster that is no longer kept.</param>
 internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
@@ -12,6 +13,9 @@ internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
     private const int LifetimeSeconds = 600;
     private const int BackdropLifetimeSeconds = 10;
     private const int MostScales = 8;
+
+    /// <summary>Scales this close are one, whatever rounding made of them.</summary>
+    private const float SameScale = 1.001f;
 
     /// <summary>A backdrop many screens long is soft rather than enormous.</summary>
     private const float LongestSide = 4096;
@@ -25,25 +29,26 @@ internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
         Entry entry = EntryOf(sprite);
         if (entry is { Job: null, Rasters.Count: 0, IsBroken: false })
         {
-            Start(entry, sprite, resolution.Natural);
+            Start(entry, sprite, new Vector2(resolution.Natural));
         }
 
         return entry.Job ?? Task.CompletedTask;
     }
 
+    /// <param name="drawnScale">Real pixels per sprite pixel along each of its axes.</param>
     /// <returns>Null until some raster of the sprite is ready.</returns>
-    public Raster? Get(Sprite sprite, Resolution resolution, float drawnScale)
+    public Raster? Get(Sprite sprite, Resolution resolution, Vector2 drawnScale)
     {
         sprite.Keep();
         Entry entry = EntryOf(sprite);
-        float wanted = MathF.Min(resolution.StepFor(drawnScale), FinestScale(sprite));
+        Vector2 wanted = Finest(sprite, new(resolution.StepFor(drawnScale.X), resolution.StepFor(drawnScale.Y)));
         Collect(entry);
-        (float scale, Raster? raster) = Nearest(entry, wanted);
-        if (scale != wanted && entry is { Job: null, IsBroken: false })
+        (float mismatch, Raster? raster) = Nearest(entry, wanted);
+        if (mismatch > SameScale && entry is { Job: null, IsBroken: false })
         {
             // What is first seen small is usually popping in, and would be blurred all the way up.
             bool mayGrow = raster is null && !workshop.IsPatient;
-            Start(entry, sprite, mayGrow ? MathF.Max(wanted, resolution.Natural) : wanted);
+            Start(entry, sprite, mayGrow ? Vector2.Max(wanted, new Vector2(resolution.Natural)) : wanted);
             Collect(entry);
             (_, raster) = Nearest(entry, wanted);
         }
@@ -69,36 +74,39 @@ internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
         }
     }
 
-    private static float FinestScale(Sprite sprite)
+    /// <summary>The scale, or less where it would make a side or the whole raster too large.</summary>
+    private static Vector2 Finest(Sprite sprite, Vector2 scale)
     {
         Vector2 size = sprite.Bounds.Size * Sprite.PixelsPerUnit;
-        return MathF.Min(LongestSide / MathF.Max(size.X, size.Y), MathF.Sqrt(MostPixels / (size.X * size.Y)));
+        scale = Vector2.Min(scale, new Vector2(LongestSide) / size);
+        return scale * MathF.Min(1, MathF.Sqrt(MostPixels / (size.X * scale.X * size.Y * scale.Y)));
     }
 
-    private static void Start(Entry entry, Sprite sprite, float scale)
+    private static void Start(Entry entry, Sprite sprite, Vector2 scale)
     {
         entry.Job = Task.Run(() =>
         {
-            entry.JobScale = MathF.Min(scale, FinestScale(sprite));
+            entry.JobScale = Finest(sprite, scale);
             Vector2 size = Vector2.Round(sprite.Bounds.Size * Sprite.PixelsPerUnit * entry.JobScale);
             return Raster.FromSvg(sprite, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1)).Pack();
         });
     }
 
-    private static (float Scale, Raster? Raster) Nearest(Entry entry, float wanted)
+    /// <returns>The raster nearest in scale, and how many times too coarse or too fine it is along its worse axis.</returns>
+    private static (float Mismatch, Raster? Raster) Nearest(Entry entry, Vector2 wanted)
     {
-        (float Scale, Raster? Raster) best = (float.PositiveInfinity, null);
-        foreach ((float scale, Raster raster) in entry.Rasters)
+        (float Mismatch, Raster? Raster) best = (float.PositiveInfinity, null);
+        foreach ((Vector2 scale, Raster raster) in entry.Rasters)
         {
-            if (Mismatch(scale) < Mismatch(best.Scale))
+            Vector2 ratio = Vector2.Max(scale / wanted, wanted / scale);
+            float mismatch = MathF.Max(ratio.X, ratio.Y);
+            if (mismatch < best.Mismatch)
             {
-                best = (scale, raster);
+                best = (mismatch, raster);
             }
         }
 
         return best;
-
-        float Mismatch(float scale) => MathF.Max(scale / wanted, wanted / scale);
     }
 
     private void Collect(Entry entry)
@@ -124,9 +132,9 @@ internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
 
     private sealed class Entry
     {
-        public readonly Queue<(float Scale, Raster Raster)> Rasters = [];
+        public readonly Queue<(Vector2 Scale, Raster Raster)> Rasters = [];
         public Task<Raster>? Job;
-        public float JobScale;
+        public Vector2 JobScale;
         public bool IsBroken;
     }
 }

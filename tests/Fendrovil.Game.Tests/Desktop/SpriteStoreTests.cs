@@ -23,7 +23,7 @@ public sealed class SpriteStoreTests
     {
         var store = new SpriteStore(new Workshop(fault => throw fault), _ => { });
         await store.Prepare(Badge, Natural);
-        Raster kept = store.Get(Badge, Natural, drawnScale: 1)!;
+        Raster kept = store.Get(Badge, Natural, drawnScale: Vector2.One)!;
         Raster painted = Raster.FromSvg(Badge, kept.Width, kept.Height);
 
         int stride = kept.Width + Margin;
@@ -35,5 +35,19 @@ public sealed class SpriteStoreTests
         Assert.All(Enumerable.Range(0, kept.Height), y => Assert.Equal(
             painted.Pixels.AsSpan(y * kept.Width, kept.Width).ToArray(),
             copy.AsSpan(y * stride, kept.Width).ToArray()));
+    }
+
+    /// <summary>A sky that spans the screen but is a band across it would otherwise be painted as a huge square.</summary>
+    [Fact]
+    public async Task ASpriteStretchedOneWayIsPaintedFinerOnlyThatWay()
+    {
+        var store = new SpriteStore(new Workshop(fault => throw fault), _ => { });
+        await store.Prepare(Badge, Natural);
+        Raster? standIn = store.Get(Badge, Natural, drawnScale: new Vector2(8, 1));
+        await store.Prepare(Badge, Natural);
+        Raster stretched = store.Get(Badge, Natural, drawnScale: new Vector2(8, 1))!;
+
+        Assert.Equal((40, 30), (standIn!.Width, standIn.Height));
+        Assert.Equal((320, 30), (stretched.Width, stretched.Height));
     }
 }
