@@ -22,6 +22,9 @@ internal static class Tour
     private const int ItemsOfEachKind = 3;
     private const int FramesToSettle = 3 * GameTime.TicksPerSecond;
 
+    /// <summary>A little while back in the house: long enough for what nothing holds any more to be let go.</summary>
+    private const int SecondsBackHome = 120;
+
     /// <summary>Each room's button, and what is opened from the room and left again for it.</summary>
     private static readonly (string Room, string[] Corners)[] Rooms =
     [
@@ -88,8 +91,7 @@ internal static class Tour
         Leave(rig);
         long peak = Process.GetCurrentProcess().PeakWorkingSet64;
 
-        // Long enough for what nothing holds any more to be let go.
-        rig.Blindly(player => player.Wait(2 * Stage.KeptSeconds));
+        rig.Blindly(player => player.Wait(SecondsBackHome));
         Settle(rig);
         Console.WriteLine($"{Peak}{peak}");
         Console.WriteLine($"{After}{WorkingSet()}");

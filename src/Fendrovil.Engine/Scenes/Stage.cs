@@ -8,8 +8,11 @@ namespace Fendrovil.Engine;
 /// </summary>
 public sealed class Stage
 {
-    /// <summary>How long a handle that nothing holds or shows is kept, in case it is wanted again.</summary>
-    public const int KeptSeconds = 60;
+    /// <summary>
+    /// How long a handle that nothing holds or shows is kept, in case it is wanted again. Long enough to step into a
+    /// corner and back; any longer, and what the last few places made adds up while the next one is being made.
+    /// </summary>
+    public const int KeptSeconds = 20;
 
     /// <summary>Often enough that what a scene holds is noted twice before it could be let go.</summary>
     private const int SweepTicks = KeptSeconds / 2 * GameTime.TicksPerSecond;
@@ -25,9 +28,10 @@ public sealed class Stage
 
     /// <summary>
     /// How much may be allocated, by the making of meshes, pictures and sounds mostly, before a whole collection hands
-    /// back the room that it took. A steady frame allocates nothing, so it is only ever reached while things are made.
+    /// back the room that it took. A steady frame allocates nothing, so it is only ever reached while things are made,
+    /// which allocates this much in a third of a second or so.
     /// </summary>
-    private const long MostAllocatedBetweenCollections = 48 << 20;
+    private const long MostAllocatedBetweenCollections = 16 << 20;
 
     private readonly IReadOnlyList<SceneRecipe> _recipes;
     private readonly ConcurrentQueue<(string Receiver, string Method, string? Argument)> _posted = new();
