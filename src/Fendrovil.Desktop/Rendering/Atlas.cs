@@ -48,7 +48,8 @@ internal sealed class Atlas(Gpu gpu, QuadBatch batch)
             return patch;
         }
 
-        if (Math.Max(raster.Width, raster.Height) <= _side / 2 && raster.Area <= _side * _side / 16)
+        // A tall one would have a shelf of its own, mostly empty: a few such, and a frame would fill the page twice.
+        if (raster.Width <= _side / 2 && raster.Height <= _side / 4 && raster.Area <= _side * _side / 16)
         {
             return _shelved[raster] = Shelve(raster);
         }

@@ -107,6 +107,37 @@ public sealed class CanvasTests
     }
 
     [Fact]
+    public void TallPicturesLeaveRoomOnTheAtlasForTheRest()
+    {
+        // On shelves these three would need more than the page's height, so every frame would wipe it and unpack
+        // each of them again.
+        Sprite[] tall = [.. new[] { 1000, 640, 400 }.Select(height => Drawing(
+            $"""viewBox="0 0 200 {height}" """, $"""<path d="M0 0H200V{height}H0Z" fill="#{height:X6}"/>"""))];
+        long bytes = OffscreenDisplay.Use(canvas =>
+        {
+            canvas.Resize(960, 960);
+            Assert.True(SpinWait.SpinUntil(() => Frame(canvas), TimeSpan.FromMinutes(1)));
+            return Allocation.OnceSteady(() => Frame(canvas));
+        });
+
+        Assert.Equal(0, bytes);
+
+        bool Frame(GlCanvas canvas)
+        {
+            canvas.BeginFrame();
+            canvas.BeginView(Flat with { ViewProjection = Matrix4x4.CreateOrthographicLeftHanded(10, 10, -5, 5) });
+            for (int i = 0; i < tall.Length; i++)
+            {
+                var beside = Matrix4x4.CreateTranslation((3 * i) - 3, 0, 0);
+                canvas.Draw(new SpriteDraw(tall[i], tall[i].Bounds, beside, Colour.White));
+            }
+
+            canvas.EndFrame();
+            return canvas.IsComplete;
+        }
+    }
+
+    [Fact]
     public void ASteadyLiveFrameSharesOneCallAndAllocatesNothing()
     {
         Sprite[] sprites = [.. Enumerable.Range(10, 30).Select(side => Drawing($"""viewBox="0 0 {side} 20" """, ""))];
