@@ -6,9 +6,17 @@ using Fendrovil.Game.Tests.Minigames;
 namespace Fendrovil.Game.Tests;
 
 /// <summary>
+/// Alone, because every stage moves the clock by which all handles are stamped, and lets go of what has not been used
+/// since a while by that clock: beside other games, the pictures that this one holds hidden would seem left alone.
+/// </summary>
+[CollectionDefinition(nameof(FirstShowTests), DisableParallelization = true)]
+public sealed class FirstShowCollection;
+
+/// <summary>
 /// Plays with the window's preloader and live frames of the real renderer, so that a picture that was not made ahead
 /// of need shows as a frame that had to leave it out.
 /// </summary>
+[Collection(nameof(FirstShowTests))]
 public sealed class FirstShowTests
 {
     private const int Width = 108;
