@@ -10,6 +10,14 @@ public sealed class AudioSource(Sound? sound = null, bool loops = false, float v
 
     public bool PlaysWhenShown { get; init; }
 
+    /// <summary>
+    /// Whether its sound is made only once the object is shown, and let go a while after it is hidden: for what only
+    /// one screen plays, such as the piano's notes. A song always waits so.
+    /// </summary>
+    public bool WaitsToBeShown { get; init; }
+
+    private bool IsMadeWhenShown => WaitsToBeShown || sound is { Seconds: >= SongSeconds };
+
     /// <summary>For pitch, volume, pausing and the rest.</summary>
     public Voice Voice => _voice ??= CreateVoice();
 
@@ -37,7 +45,7 @@ public sealed class AudioSource(Sound? sound = null, bool loops = false, float v
 
     internal void Prepare(IPreloader preloader)
     {
-        if (sound is not null && (sound.Seconds < SongSeconds || Object.IsActive || preloader.IsUrgent))
+        if (sound is not null && (!IsMadeWhenShown || Object.IsActive || preloader.IsUrgent))
         {
             preloader.Prepare(sound);
         }
@@ -45,7 +53,7 @@ public sealed class AudioSource(Sound? sound = null, bool loops = false, float v
 
     protected override void OnShow()
     {
-        if (sound is { Seconds: >= SongSeconds, IsReady: false })
+        if (IsMadeWhenShown && sound is { IsReady: false })
         {
             Stage.Preload(Scene, Object, withHidden: false);
         }

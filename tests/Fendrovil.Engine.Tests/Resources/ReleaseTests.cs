@@ -25,7 +25,8 @@ public sealed class ReleaseTests
             Count("model");
             return [new Part(new Mesh([default], [0, 0, 0]), new Material(Plain, texture))];
         });
-        (Sound heard, Sound song) = (CountedSound("heard", 2), CountedSound("song", 31));
+        (Sound heard, Sound song, Sound note) =
+            (CountedSound("heard", 2), CountedSound("song", 31), CountedSound("note", 2));
         var rig = new Rig((_, scene) =>
         {
             scene.Add("Shown").Add(new SpriteRenderer(shown));
@@ -33,9 +34,10 @@ public sealed class ReleaseTests
             scene.Add("Swapped").Add(new SpriteRenderer(swapped));
             scene.Add("Model", shown: false).Add(new ModelRenderer(model));
             scene.Add("Song", shown: false).Add(new AudioSource(song));
+            scene.Add("Piano", shown: false).Add(new AudioSource(note) { WaitsToBeShown = true });
         });
-        Resource[] all = [shown, hidden, swapped, loose, model, texture, heard, song];
-        _ = (shown.Value, hidden.Value, swapped.Value, loose.Value, model.Value, texture.Value, song.Value);
+        Resource[] all = [shown, hidden, swapped, loose, model, texture, heard, song, note];
+        _ = (shown.Value, hidden.Value, swapped.Value, loose.Value, model.Value, texture.Value, song.Value, note.Value);
         Voice voice = rig.Stage.Mixer.CreateVoice();
         (voice.Sound, voice.Loops) = (heard, true);
         voice.Play();
@@ -43,7 +45,8 @@ public sealed class ReleaseTests
         rig["Swapped"].Get<SpriteRenderer>().Sprite = shown;
         Play(rig, LongerThanKept);
 
-        Assert.Equal([true, true, false, false, true, true, true, false], all.Select(resource => resource.IsReady));
+        Assert.Equal(
+            [true, true, false, false, true, true, true, false, false], all.Select(resource => resource.IsReady));
         _ = loose.Value;
         Assert.Equal((1, 1, 1, 2), (_made["shown"], _made["hidden"], _made["model"], _made["loose"]));
     }

@@ -78,7 +78,7 @@ public static class PianoBuilder
         SceneObject pressed = key.AddSprite(colour.Dye(Picture($"{look}-down"), Ramp.Sky), name: "Aktivna");
         pressed.Hide();
         Sound note = PianoNotes.Get(PianoNotes.MiddleC + row * Octave + semitone);
-        return new PianoKey(key.Name, resting, pressed, key.Add(new AudioSource(note)));
+        return new PianoKey(key.Name, resting, pressed, key.Add(new AudioSource(note) { WaitsToBeShown = true }));
     }
 
     private static Sprite Picture(string name) => Sprite.Load($"piano/{name}");
