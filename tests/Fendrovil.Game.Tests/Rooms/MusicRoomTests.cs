@@ -13,6 +13,10 @@ public sealed class MusicRoomTests : IDisposable
     private int[] Playing => [.. _game.Get<SlushanjeMuzikeSoba>().pesmeAudio.Index()
         .Where(song => song.Item.IsPlaying).Select(song => song.Index)];
 
+    /// <summary>The songs whose sources are shown, which are made and kept.</summary>
+    private int[] Held => [.. _game.Get<SlushanjeMuzikeSoba>().pesmeAudio.Index()
+        .Where(song => song.Item.Object.IsShown).Select(song => song.Index)];
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -25,6 +29,7 @@ public sealed class MusicRoomTests : IDisposable
             _game.Tap(step > 0 ? "NextDugme" : "PreviousDugme");
             song = (song + step + 5) % 5;
             Assert.Equal([song], Playing);
+            Assert.Equal([.. new[] { song + 4, song, song + 1 }.Select(near => near % 5).Order()], Held);
             Assert.Equal(Song.All[song].Title, _game.Get<MusicDeck>().trenutnaPesmaText.Text);
             Assert.InRange(_game.PetRow, AnimationRow.FirstDance, AnimationRow.ThirdDance);
             Assert.NotEqual(dance, _game.PetRow);

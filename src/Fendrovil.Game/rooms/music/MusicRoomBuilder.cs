@@ -27,7 +27,11 @@ public static class MusicRoomBuilder
         Button mute = panel.AddLeftEdge().AddRoundButton(
             "MuteDugme", DialogLayout.Picture("speaker"), Ramp.Cream, HudBuilder.ColumnInset, ActivityLayout.TopY);
         mute.Face.Child("Icon").Scale = 0.28f;
-        AudioSource[] songs = [.. Song.All.Select(song => panel.Add(new AudioSource(song.Sound)))];
+        AudioSource[] songs =
+        [
+            .. Song.All.Index().Select(song =>
+                panel.AddChild($"Pesma{song.Index}", shown: false).Add(new AudioSource(song.Item.Sound))),
+        ];
         panel.Add(new SlushanjeMuzikeSoba
         {
             pesmeAudio = songs,

@@ -93,6 +93,7 @@ public sealed class SlushanjeMuzikeSoba : ActivityRoom
         if (!wasPlaying)
         {
             (pustenaPesma, pesmaJePustena) = (song, true);
+            HoldNear(song);
             pesmeAudio[song].Play();
             PustioPesmu(song);
             StartRoutine(PustiSledecuPesmu(Song.All[song].Sound.Seconds));
@@ -122,6 +123,26 @@ public sealed class SlushanjeMuzikeSoba : ActivityRoom
     {
         yield return Wait.Seconds(vremeTrajanja);
         Skip(1);
+    }
+
+    /// <summary>
+    /// Shows the sources of the songs that one press can start: this one, and those before and after it. A song is
+    /// made only while its source is shown, so the other two are let go a while later; one of them that is chosen
+    /// from the playlist is made as it is chosen, and starts a moment late.
+    /// </summary>
+    private void HoldNear(int song)
+    {
+        // This one first, so that it is the first to be made.
+        foreach (int step in (int[])[0, 1, -1])
+        {
+            pesmeAudio[Maths.Wrap(song + step, pesmeAudio.Length)].Object.Show();
+        }
+
+        foreach ((int index, AudioSource source) in pesmeAudio.Index())
+        {
+            int away = Math.Abs(index - song);
+            source.Object.IsShown &= Math.Min(away, pesmeAudio.Length - away) <= 1;
+        }
     }
 
     private void Skip(int songs) => PustiPesmu(Maths.Wrap(pustenaPesma + songs, pesmeAudio.Length));
