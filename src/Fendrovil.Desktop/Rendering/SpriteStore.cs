@@ -5,7 +5,8 @@ namespace Fendrovil.Desktop.Rendering;
 /// <summary>
 /// Each sprite's rasters, at the scales it is drawn at. While one is painted another stands in. They are kept packed,
 /// for the atlas copies them to the card only when it first shows them and when its page is wiped. A sprite stretched
-/// more one way than the other, such as a sky that spans the screen, is painted at a scale of its own along each axis.
+/// more one way than the other, such as a sky that spans the screen, is painted at a scale of its own along each axis;
+/// one that is the same all along x, such as that sky, is painted a few pixels wide.
 /// </summary>
 /// <param name="forget">Told of each raster that is no longer kept.</param>
 internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
@@ -20,6 +21,9 @@ internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
     /// <summary>A backdrop many screens long is soft rather than enormous.</summary>
     private const float LongestSide = 4096;
     private const float MostPixels = 6_000_000;
+
+    /// <summary>How many pixels across hold a picture that is the same all along x.</summary>
+    private const float EvenPixels = 8;
 
     private readonly AgingCache<Sprite, Entry> _entries = new(LifetimeSeconds, entry => Forget(entry, forget));
     private readonly AgingCache<Sprite, Entry> _backdrops = new(BackdropLifetimeSeconds, entry => Forget(entry, forget));
@@ -78,6 +82,11 @@ internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
     private static Vector2 Finest(Sprite sprite, Vector2 scale)
     {
         Vector2 size = sprite.Bounds.Size * Sprite.PixelsPerUnit;
+        if (sprite.IsEvenAcross)
+        {
+            scale.X = EvenPixels / size.X;
+        }
+
         scale = Vector2.Min(scale, new Vector2(LongestSide) / size);
         return scale * MathF.Min(1, MathF.Sqrt(MostPixels / (size.X * scale.X * size.Y * scale.Y)));
     }

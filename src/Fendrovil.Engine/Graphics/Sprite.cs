@@ -38,6 +38,12 @@ public sealed partial class Sprite(string name, Func<string> svg) : Resource<str
     /// </summary>
     public Vector4 Borders => Measure().Borders;
 
+    /// <summary>
+    /// Whether the picture is the same all along x, as a band of sky or water is: the SVG says so with a
+    /// <c>data-even="x"</c> attribute of the root. However wide it is drawn, a few pixels across hold all of it.
+    /// </summary>
+    public bool IsEvenAcross => Measure().IsEvenAcross;
+
     /// <summary>So large that its pixels are worth their memory only while it is in use.</summary>
     public bool IsBackdrop => Bounds.Width * Bounds.Height > BackdropArea;
 
@@ -61,7 +67,10 @@ public sealed partial class Sprite(string name, Func<string> svg) : Resource<str
     private Geometry ReadGeometry()
     {
         Vector4 box = Attribute("viewBox") ?? throw new InvalidDataException($"The sprite {Name} has no viewBox.");
-        return new Geometry(new Rect(box.X, -box.Y - box.W, box.Z, box.W), Attribute("data-slice") ?? default);
+        return new Geometry(
+            new Rect(box.X, -box.Y - box.W, box.Z, box.W),
+            Attribute("data-slice") ?? default,
+            Value.Contains(" data-even=\"x\"", StringComparison.Ordinal));
     }
 
     private Vector4? Attribute(string attribute)
@@ -77,5 +86,5 @@ public sealed partial class Sprite(string name, Func<string> svg) : Resource<str
         return new Vector4([.. numbers.Select(n => float.Parse(n, CultureInfo.InvariantCulture))]) / PixelsPerUnit;
     }
 
-    private sealed record Geometry(Rect Bounds, Vector4 Borders);
+    private sealed record Geometry(Rect Bounds, Vector4 Borders, bool IsEvenAcross);
 }

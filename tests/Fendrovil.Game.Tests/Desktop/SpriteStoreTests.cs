@@ -18,6 +18,14 @@ public sealed class SpriteStoreTests
         </svg>
         """);
 
+    private static readonly Sprite Band = new("test band", () => """
+        <svg xmlns="http://www.w3.org/2000/svg" data-even="x" viewBox="0 0 96 40">
+          <linearGradient id="g" x2="0" y2="1"><stop offset="0" stop-color="#62C0F8"/><stop offset="1" stop-color="#D4F3FF"/>
+          </linearGradient>
+          <rect width="96" height="40" fill="url(#g)"/>
+        </svg>
+        """);
+
     [Fact]
     public async Task ASpriteIsKeptPackedAndCopiesOutPixelForPixel()
     {
@@ -49,5 +57,25 @@ public sealed class SpriteStoreTests
 
         Assert.Equal((40, 30), (standIn!.Width, standIn.Height));
         Assert.Equal((320, 30), (stretched.Width, stretched.Height));
+    }
+
+    /// <summary>A band of sky drawn across any screen, 2880 pixels wide, was a raster of that width.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    public async Task ABandThatIsTheSameAllAlongIsPaintedAFewPixelsWideHoweverWideItIsDrawn(float across)
+    {
+        var store = new SpriteStore(new Workshop(fault => throw fault), _ => { });
+        var drawnScale = new Vector2(across, 2);
+        await store.Prepare(Band, Natural);
+        _ = store.Get(Band, Natural, drawnScale);
+        await store.Prepare(Band, Natural);
+        Raster band = store.Get(Band, Natural, drawnScale)!;
+        uint[] pixels = new uint[band.Width * band.Height];
+        band.CopyTo(pixels, band.Width);
+
+        Assert.Equal((8, 80), (band.Width, band.Height));
+        Assert.All(pixels.Chunk(band.Width), row => Assert.All(row, pixel => Assert.Equal(row[0], pixel)));
+        Assert.NotEqual(pixels[0], pixels[^1]);
     }
 }
