@@ -49,7 +49,10 @@ internal sealed unsafe class Gpu(GL gl)
         }
     }
 
-    /// <summary>Describes the bound vertex buffer: consecutive fields of so many floats each.</summary>
+    /// <summary>
+    /// Describes the bound vertex buffer: consecutive fields of so many floats each. A field of none is not in the
+    /// buffer, and a shader that reads it reads zeros.
+    /// </summary>
     public void DescribeVertices(params ReadOnlySpan<int> fieldSizes)
     {
         int stride = 0;
@@ -62,6 +65,13 @@ internal sealed unsafe class Gpu(GL gl)
         for (uint location = 0; location < fieldSizes.Length; location++)
         {
             int size = fieldSizes[(int)location];
+            if (size == 0)
+            {
+                gl.DisableVertexAttribArray(location);
+                gl.VertexAttrib4(location, 0f, 0, 0, 0);
+                continue;
+            }
+
             gl.EnableVertexAttribArray(location);
             gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
             offset += size * sizeof(float);

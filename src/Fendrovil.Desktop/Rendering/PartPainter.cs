@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Shader = Fendrovil.Engine.Shader;
 
@@ -95,10 +96,19 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         var buffers = new Buffers(_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
         _gl.BindVertexArray(buffers.Layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        _gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        if (Array.TrueForAll(mesh.Vertices, vertex => vertex.Weights.Amounts == Vector4.Zero))
+        {
+            UploadRigid(mesh.Vertices);
+            gpu.DescribeVertices(3, 3, 4, 3, 1, 0, 0, 2);
+        }
+        else
+        {
+            _gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+            gpu.DescribeVertices(3, 3, 4, 3, 1, 4, 4, 2);
+        }
+
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
         _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        gpu.DescribeVertices(3, 3, 4, 3, 1, 4, 4, 2);
         if (LetsGoOfArrays)
         {
             // On a worker, since finding the corners of a room's meshes would lengthen the frame that first shows it.
@@ -108,5 +118,40 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         return _meshes.Add(mesh, buffers);
     }
 
+    /// <summary>
+    /// A mesh that no bone moves goes to the card without the bones and weights, a third of each vertex, through
+    /// memory that is handed straight back.
+    /// </summary>
+    private unsafe void UploadRigid(Vertex[] vertices)
+    {
+        var rigid = (RigidVertex*)NativeMemory.Alloc((nuint)vertices.Length, (nuint)sizeof(RigidVertex));
+        try
+        {
+            for (int i = 0; i < vertices.Length; i++)
+            {
+                rigid[i] = new RigidVertex(vertices[i]);
+            }
+
+            _gl.BufferData(
+                BufferTargetARB.ArrayBuffer, (nuint)(vertices.Length * sizeof(RigidVertex)), rigid,
+                BufferUsageARB.StaticDraw);
+        }
+        finally
+        {
+            NativeMemory.Free(rigid);
+        }
+    }
+
     private readonly record struct Buffers(uint Layout, uint Vertices, uint Indices);
+
+    /// <summary>A <see cref="Vertex"/> without its <see cref="Vertex.Weights"/>.</summary>
+    private readonly struct RigidVertex(in Vertex vertex)
+    {
+        public readonly Vector3 Position = vertex.Position;
+        public readonly Vector3 Normal = vertex.Normal;
+        public readonly Vector4 Paint = vertex.Paint;
+        public readonly Vector3 Markings = vertex.Markings;
+        public readonly float Openness = vertex.Openness;
+        public readonly Vector2 Uv = vertex.Uv;
+    }
 }

@@ -65,6 +65,46 @@ public sealed class MeshBufferTests
         });
     }
 
+    /// <summary>Such a mesh goes to the card without the bones and weights, and must not look any different.</summary>
+    [Fact]
+    public void AMeshThatNoBoneMovesDrawsAsItWouldWithItsWeights()
+    {
+        const int Side = 16;
+        var checks = new Texture("mesh buffer checks", 8, 8, () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+              <rect width="8" height="8" fill="#45B4F5"/><rect width="4" height="4" fill="#F5524F"/>
+            </svg>
+            """);
+        Mesh rigid = Primitives.Panel(Vector3.Zero, 1, 1).Map(vertex => vertex with
+        {
+            Paint = new Vector4(vertex.Position.X + 0.5f, 0.3f, vertex.Position.Y + 0.5f, 0.4f),
+            Markings = new Vector3(vertex.Position.X, 1, 1),
+            Openness = 0.5f + vertex.Position.Y,
+            Uv = new Vector2(vertex.Position.X, vertex.Position.Y) + new Vector2(0.5f),
+        });
+        int first = 0;
+        Mesh weighted = rigid.Map(vertex =>
+            first++ == 0 ? vertex with { Weights = new SkinWeights(default, new Vector4(0, 0, 0, 1)) } : vertex);
+        var view = new View(
+            Matrix4x4.CreateOrthographicLeftHanded(1, 1, -5, 5), default, Rect.Unit, 0x0000FF, Colour.White, 0);
+
+        foreach (Material material in (Material[])[Materials.Painted, Materials.Printed(checks)])
+        {
+            Bitmap[] photos = OffscreenDisplay.Use(canvas => (Bitmap[])
+            [
+                .. ((Mesh[])[rigid, weighted]).Select(mesh => canvas.Photograph(Side, Side, naturalScale: 1,
+                    draw: photo =>
+                    {
+                        photo.BeginView(view);
+                        photo.Draw(new PartDraw(mesh, material, Matrix4x4.Identity, Matrix4x4.Identity, Colour.White));
+                    })),
+            ]);
+
+            Assert.Equal(photos[1].Pixels, photos[0].Pixels);
+            Assert.True(photos[0].Pixels.Distinct().Count() > 8, "the photograph shows too little");
+        }
+    }
+
     private static Mesh Square() => Primitives.Panel(Vector3.Zero, 1, 1);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
