@@ -48,6 +48,7 @@ public sealed partial class DnevnaSoba() : HouseRoom(Room.Living)
         Cancel(nameof(UnblockClick));
         After(BlockClickSeconds, UnblockClick);
         base.OnShow();
+        zvuci.DrziAmbijente(WallSound);
         ProveriTrening();
 
         animacijeKonzola.IsShown = Settings.Has(Keys.HasLeftGym) && !Settings.Has(Keys.HasOpenedMiniGames);
@@ -119,10 +120,12 @@ public sealed partial class DnevnaSoba() : HouseRoom(Room.Living)
 
     protected override void OnEmptySpaceTapped() => UpaliZvuk();
 
+    private Sfx WallSound => Sfx.AmbienceHome + Catalogue.LivingWalls.Chosen(Settings);
+
     /// <summary>Each wall has a sound of its own, over which he must not start listening.</summary>
     private void UpaliZvuk()
     {
-        zvuci.PustiLoop(Sfx.AmbienceHome + Catalogue.LivingWalls.Chosen(Settings));
+        zvuci.PustiLoop(WallSound);
         animacije.BlokirajSlusanjeZbogZvuka();
         animacije.UgasiSlushanje();
     }

@@ -16,6 +16,13 @@ public sealed class KontrolaZvuka : Component
     /// </summary>
     private static readonly Sfx[] Lasting = [Sfx.PotionGulp];
 
+    /// <summary>
+    /// The living room's ambiences, one for each of its walls. Each waits hidden, and is made only while it is held:
+    /// that of the wall that is up, or all of them while walls are tried.
+    /// </summary>
+    private static readonly Sfx[] Ambiences =
+        [.. Enum.GetValues<Sfx>().Where(zvuk => zvuk is >= Sfx.AmbienceHome and <= Sfx.AmbienceCastle)];
+
     private readonly List<AudioSource> Zvuci = [];
 
     public bool IsPlaying(Sfx zvuk) => Zvuci[(int)zvuk].IsPlaying;
@@ -49,9 +56,21 @@ public sealed class KontrolaZvuka : Component
     {
         if (!IsPlaying(zvuk) && !KontrolaDijaloga.aktivanDijalog)
         {
+            Zvuci[(int)zvuk].Object.Show();
             Zvuci[(int)zvuk].Play();
         }
     }
+
+    /// <summary>Holds the ambience of the wall that is up, or with none given, those of every wall.</summary>
+    public void DrziAmbijente(Sfx? samo = null)
+    {
+        foreach (Sfx ambience in Ambiences)
+        {
+            Zvuci[(int)ambience].Object.IsShown = samo is null || ambience == samo;
+        }
+    }
+
+    public bool DrziAmbijent(Sfx ambience) => Zvuci[(int)ambience].Object.IsShown;
 
     public void ZaustaviJedanZvuk(Sfx zvuk) => Zvuci[(int)zvuk].Stop();
 
@@ -62,8 +81,10 @@ public sealed class KontrolaZvuka : Component
     protected override void OnCreate() => Zvuci.AddRange(
         Enum.GetValues<Sfx>().Select(zvuk => Lasting.Contains(zvuk) ? LastingSource(zvuk) : NewSource(Object, zvuk)));
 
-    private static AudioSource NewSource(SceneObject holder, Sfx zvuk) =>
-        holder.Add(new AudioSource(SoundTable.Get(zvuk), SoundTable.Loops(zvuk)));
+    private static AudioSource NewSource(SceneObject holder, Sfx zvuk) => Ambiences.Contains(zvuk)
+        ? holder.AddChild(zvuk.ToString(), shown: false)
+            .Add(new AudioSource(SoundTable.Get(zvuk), SoundTable.Loops(zvuk)) { WaitsToBeShown = true })
+        : holder.Add(new AudioSource(SoundTable.Get(zvuk), SoundTable.Loops(zvuk)));
 
     /// <summary>One for the whole run: a scene that comes back finds the one that it made before.</summary>
     private AudioSource LastingSource(Sfx zvuk)
