@@ -11,13 +11,15 @@ public sealed class Easel(Rect area)
     private readonly StringBuilder _markup = new();
 
     /// <summary>A texture that shows <paramref name="area"/>; the painting is done when it is first drawn.</summary>
-    public static Texture Texture(string name, int width, int height, Rect area, Action<Easel> paint) =>
+    public static Texture Texture(
+        string name, int width, int height, Rect area, Action<Easel> paint, bool isSizedToScreen = false) =>
         new(name, width, height, () =>
         {
             var easel = new Easel(area);
             paint(easel);
             return easel.ToSvg();
-        });
+        })
+        { IsSizedToScreen = isSizedToScreen };
 
     public void Fill(Colour colour) =>
         Box(area.X - area.Width, area.Y - area.Height, area.Width * 3, area.Height * 3, colour);

@@ -206,6 +206,7 @@ public sealed class GlCanvas : ICanvas
     private void Use(Surface surface, float? naturalScale = null)
     {
         _surface = surface;
+        _patterns.Suit(surface.Whole.Height);
         _flats.Suit(naturalScale is { } scale ? new Resolution(scale) : Resolution.ForScreen(surface.Whole.Height));
     }
 }

@@ -9,6 +9,16 @@ namespace Fendrovil.Game.Tests;
 /// <summary>What a mesh leaves on the card, and for how long.</summary>
 public sealed class MeshBufferTests
 {
+    [Theory]
+    [InlineData(640, 640, 960, 384, 384)]
+    [InlineData(640, 320, 960, 384, 192)]
+    [InlineData(128, 256, 960, 128, 256)]
+    [InlineData(640, 640, 1920, 640, 640)]
+    [InlineData(512, 512, 0, 512, 512)]
+    public void APatternIsPaintedNoFinerThanThePictureCanShow(
+        int width, int height, int pictureHeight, int paintedWidth, int paintedHeight) =>
+        Assert.Equal((paintedWidth, paintedHeight), PatternStore.PaintedSize(width, height, pictureHeight));
+
     [Fact]
     public void BuffersStayWhileTheirMeshLivesAndGoOnceItIsCollected()
     {

@@ -43,14 +43,21 @@ internal sealed class Pattern
         Lattice(columns, rows, stagger, (pen, cell) =>
             pen.Stretched(cell.Width / Motif.Size, cell.Height / Motif.Size, fitted => draw(fitted, cell)));
 
+    /// <param name="pixels">The side on the largest screen; a smaller one has it painted smaller.</param>
     /// <param name="paleness">How far the motifs fade into the ground, from 0 to 1.</param>
     public Texture ToTexture(string name, int pixels, float paleness) =>
-        Easel.Texture(name, pixels, pixels, new Rect(0, -Side, Side, Side), easel =>
-        {
-            easel.Fill(_ground);
+        Easel.Texture(
+            name,
+            pixels,
+            pixels,
+            new Rect(0, -Side, Side, Side),
+            easel =>
+            {
+                easel.Fill(_ground);
 
-            // Fading straight into a deep ground would turn the opposite hues to mud.
-            Colour mist = Colour.Lerp(_ground, Colour.White, 0.45f).Faded(paleness);
-            new Pen(easel, mist).Stretched(1, -1, _layers);
-        });
+                // Fading straight into a deep ground would turn the opposite hues to mud.
+                Colour mist = Colour.Lerp(_ground, Colour.White, 0.45f).Faded(paleness);
+                new Pen(easel, mist).Stretched(1, -1, _layers);
+            },
+            isSizedToScreen: true);
 }
