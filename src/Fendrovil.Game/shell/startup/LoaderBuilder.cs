@@ -12,6 +12,12 @@ public static class LoaderBuilder
         (Ramp.Orange, Icons.Heart),
     ];
 
+    /// <summary>Where the clouds float over the sky, in its pixels from its centre, and how large; less than 0 mirrors.</summary>
+    private static readonly (float X, float Y, float Scale)[] Clouds =
+    [
+        (-205, 385, 1), (215, 425, 0.7f), (250, 270, -0.8f), (-350, 200, 0.8f), (-110, -185, 1.1f), (120, -200, -0.9f),
+    ];
+
     /// <summary>Showing the returned object loads the house, or what another kind of loader stands for.</summary>
     public static SceneObject AddLoader(this Scene scene, Loader? loader = null)
     {
@@ -37,7 +43,15 @@ public static class LoaderBuilder
     public static SceneObject AddLandscape(this SceneObject parent)
     {
         SceneObject landscape = parent.AddChild("Landscape");
+        // The sky is the same all along, so only its clouds take room on the card.
         landscape.AddSprite(Sprite.Load("startup/sky"));
+        Sprite cloud = Sprite.Load("startup/cloud");
+        foreach ((float x, float y, float scale) in Clouds)
+        {
+            landscape.AddSprite(cloud, x / Sprite.PixelsPerUnit, y / Sprite.PixelsPerUnit).LocalScale =
+                new Vector3(scale, MathF.Abs(scale), 1);
+        }
+
         landscape.AddSprite(Sprite.Load("startup/meadow"), 0, -3.3f);
         return landscape;
     }
