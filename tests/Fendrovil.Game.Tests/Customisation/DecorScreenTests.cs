@@ -86,15 +86,15 @@ public sealed class DecorScreenTests : ItemScreenTest
         Start();
         KontrolaZvuka sounds = Game.Get<KontrolaZvuka>();
         Sfx[] ambiences = [.. Enumerable.Range(0, 10).Select(wall => Sfx.AmbienceHome + wall)];
-        Assert.Equal([Sfx.AmbienceHome], ambiences.Where(sounds.DrziAmbijent));
+        Assert.Equal([Sfx.AmbienceHome], ambiences.Where(sounds.Drzi));
         Open(Room.LivingDecor);
-        Assert.Equal(ambiences, ambiences.Where(sounds.DrziAmbijent));
+        Assert.Equal(ambiences, ambiences.Where(sounds.Drzi));
         Assert.False(sounds.IsPlaying(Sfx.AmbienceHome));
         Tap(Right, Right);
         Assert.Equal((false, true), (sounds.IsPlaying(Sfx.AmbienceWaterfalls), sounds.IsPlaying(Sfx.AmbienceMeadow)));
         Tap("PodDuggme");
         Assert.Equal((false, 0), (sounds.IsPlaying(Sfx.AmbienceMeadow), OnShow(Catalogue.LivingWalls)));
         Tap(Close);
-        Assert.Equal([Sfx.AmbienceHome], ambiences.Where(sounds.DrziAmbijent));
+        Assert.Equal([Sfx.AmbienceHome], ambiences.Where(sounds.Drzi));
     }
 }

@@ -128,6 +128,7 @@ public sealed class LevelTests : PetTest
     {
         Launch();
         Game.Tap("LevelDugme");
+        Assert.True(Game.Get<KontrolaZvuka>().IsPlaying(Art.Audio.Sfx.LevelInfoMusic));
         Game.Type("ignored");
         Game.Tap("IzaberiImeDugme");
         Game.Type(" Junior🦊🦊");
@@ -141,7 +142,8 @@ public sealed class LevelTests : PetTest
         Game.Tap("xDugmeLevelInfo");
         Assert.Equal("Z", Game.Settings.GetString(Keys.PetName));
         Assert.True(Game.IsShown("LevelDugme"));
-        Assert.False(Game.Get<KontrolaZvuka>().IsPlaying(Art.Audio.Sfx.LevelInfoMusic));
+        KontrolaZvuka sounds = Game.Get<KontrolaZvuka>();
+        Assert.False(sounds.IsPlaying(Art.Audio.Sfx.LevelInfoMusic) || sounds.Drzi(Art.Audio.Sfx.LevelInfoMusic));
     }
 
     private void Earn(int points)

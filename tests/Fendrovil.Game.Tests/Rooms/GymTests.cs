@@ -22,8 +22,11 @@ public sealed class GymTests : IDisposable
     public void FiveClicksASecondWinTheWorkoutAndTheNextHasTheOtherGear(int stage, bool withBalls)
     {
         OpenGym(stage, withBalls ? save => save.Mark(Keys.BallsNext) : null);
+        KontrolaZvuka sounds = _game.Get<KontrolaZvuka>();
+        Assert.True(sounds.Drzi(Sfx.WorkoutMusic));
         int points = Points;
         Click(times: 10);
+        Assert.True(sounds.IsPlaying(Sfx.WorkoutMusic));
         Assert.Equal(withBalls, _game.IsShown("LopticaLeva"));
         Assert.Equal(!withBalls, _game.IsShown("TegLevi"));
 
@@ -40,6 +43,7 @@ public sealed class GymTests : IDisposable
         _game.Tap(ActivityRoom.BackButton);
         Assert.Equal(!withBalls, _game.Settings.Has(Keys.BallsNext));
         Assert.True(_game.Settings.Has(Keys.HasLeftGym));
+        Assert.False(sounds.Drzi(Sfx.WorkoutMusic));
     }
 
     [Theory]

@@ -55,7 +55,7 @@ public sealed class LevelInfoEkran : Component
 
     protected override void OnHide()
     {
-        kojiZvuk.ZaustaviJedanZvuk(Sfx.LevelInfoMusic);
+        kojiZvuk.DrziMelodiju(Sfx.LevelInfoMusic, drzi: false);
         Settings.SetString(Keys.PetName, PetName.Of(Settings));
     }
 

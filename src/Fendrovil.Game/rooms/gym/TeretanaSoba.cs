@@ -38,6 +38,7 @@ public sealed partial class TeretanaSoba : ActivityRoom
     {
         this.Bridge?.LogujFlurryDogadjaj("UsaoUTeretanu");
         base.OnShow();
+        kojiZvuk.DrziMelodiju(Sfx.WorkoutMusic, drzi: true);
         RukaCloseDugme.Hide();
         Scene.AmbientLight = Colour.White;
         blokirajKLik = false;
@@ -61,6 +62,7 @@ public sealed partial class TeretanaSoba : ActivityRoom
         AlternateExercise();
         PutGearAway();
         otvorenaTeretanaGafika.Hide();
+        kojiZvuk.DrziMelodiju(Sfx.WorkoutMusic, drzi: false);
     }
 
     protected override void OnAppPause(bool isPaused)

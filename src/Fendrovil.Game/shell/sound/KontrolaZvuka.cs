@@ -23,6 +23,9 @@ public sealed class KontrolaZvuka : Component
     private static readonly Sfx[] Ambiences =
         [.. Enum.GetValues<Sfx>().Where(zvuk => zvuk is >= Sfx.AmbienceHome and <= Sfx.AmbienceCastle)];
 
+    /// <summary>The tunes of a place: each waits hidden like an ambience, held only while its place is open.</summary>
+    private static readonly Sfx[] PlaceTunes = [Sfx.WorkoutMusic, Sfx.LevelInfoMusic];
+
     private readonly List<AudioSource> Zvuci = [];
 
     public bool IsPlaying(Sfx zvuk) => Zvuci[(int)zvuk].IsPlaying;
@@ -70,7 +73,18 @@ public sealed class KontrolaZvuka : Component
         }
     }
 
-    public bool DrziAmbijent(Sfx ambience) => Zvuci[(int)ambience].Object.IsShown;
+    public bool Drzi(Sfx zvuk) => Zvuci[(int)zvuk].Object.IsShown;
+
+    /// <summary>Holds one of the place tunes, or lets it be let go once it is neither held nor heard.</summary>
+    public void DrziMelodiju(Sfx melodija, bool drzi)
+    {
+        if (!drzi)
+        {
+            ZaustaviJedanZvuk(melodija);
+        }
+
+        Zvuci[(int)melodija].Object.IsShown = drzi;
+    }
 
     public void ZaustaviJedanZvuk(Sfx zvuk) => Zvuci[(int)zvuk].Stop();
 
@@ -81,7 +95,7 @@ public sealed class KontrolaZvuka : Component
     protected override void OnCreate() => Zvuci.AddRange(
         Enum.GetValues<Sfx>().Select(zvuk => Lasting.Contains(zvuk) ? LastingSource(zvuk) : NewSource(Object, zvuk)));
 
-    private static AudioSource NewSource(SceneObject holder, Sfx zvuk) => Ambiences.Contains(zvuk)
+    private static AudioSource NewSource(SceneObject holder, Sfx zvuk) => Ambiences.Contains(zvuk) || PlaceTunes.Contains(zvuk)
         ? holder.AddChild(zvuk.ToString(), shown: false)
             .Add(new AudioSource(SoundTable.Get(zvuk), SoundTable.Loops(zvuk)) { WaitsToBeShown = true })
         : holder.Add(new AudioSource(SoundTable.Get(zvuk), SoundTable.Loops(zvuk)));
