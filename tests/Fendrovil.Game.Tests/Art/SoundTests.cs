@@ -92,6 +92,27 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void ANotePlayedAgainIsMadeOnceUnlessManyOthersWereMadeSince()
+    {
+        // Each note is three seconds, so ten others are more than the track keeps.
+        List<float> made = [];
+        Instrument counted = (hertz, seconds) =>
+        {
+            made.Add(hertz);
+            return Signal.Tone(seconds, [hertz], [0, 1, 0]);
+        };
+        float[] others = [.. Enumerable.Range(62, 10).Select(note => (float)note)];
+        _ = Synth.Effect("repeats", 40, track =>
+        {
+            track.Note(0, counted, 60, 3).Note(3, counted, 60, 3);
+            Array.ForEach(others, note => track.Note(6, counted, note, 3));
+            track.Note(9, counted, 60, 3);
+        }).Value;
+
+        Assert.Equal([Notes.Hertz(60), .. others.Select(Notes.Hertz), Notes.Hertz(60)], made);
+    }
+
+    [Fact]
     public void ThereAreFiveSongsOfHalfAMinuteOrMore() => Assert.Equal(5, Song.All.Count(s => s.Sound.Seconds >= 30));
 
     private static double Strength(float[] samples, double hertz)

@@ -9,7 +9,7 @@ public sealed class Track
     private readonly Memory<float> _samples;
     private readonly bool _loops;
     private readonly Random _random = new(7);
-    private readonly Dictionary<(Instrument, float, float), float[]> _notes = [];
+    private readonly NoteShelf _notes = new();
 
     internal Track(Memory<float> samples, bool loops) => (_samples, _loops) = (samples, loops);
 
@@ -38,17 +38,9 @@ public sealed class Track
         return this;
     }
 
-    /// <summary>One note. A tune repeats its notes, so each is made only once.</summary>
-    public Track Note(float at, Instrument instrument, float note, float seconds, float level = 1)
-    {
-        (Instrument, float, float) key = (instrument, note, MathF.Round(seconds, 3));
-        if (!_notes.TryGetValue(key, out float[]? clip))
-        {
-            _notes[key] = clip = instrument(Notes.Hertz(note), seconds);
-        }
-
-        return Add(at, clip, level);
-    }
+    /// <summary>One note. A tune repeats its notes, so those played lately are kept to be played again.</summary>
+    public Track Note(float at, Instrument instrument, float note, float seconds, float level = 1) =>
+        Add(at, _notes.Get(instrument, note, seconds), level);
 
     /// <summary>Notes a step apart, as in "C5 E5 . C5+G5 -": a dot rests, a dash holds, a plus joins.</summary>
     public Track Play(float at, Instrument instrument, string notes, float step, float level = 1)
