@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Runtime.InteropServices;
+using Fendrovil.Desktop.Rendering;
 using SkiaSharp;
 using Svg;
 using Svg.Model.Services;
@@ -22,9 +23,7 @@ internal sealed class Raster
         _pixels = new uint[width * height];
         fixed (uint* pixels = _pixels)
         {
-            var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(layout, (nint)pixels);
-            paint(surface.Canvas);
+            Paint(pixels, width, height, paint);
         }
     }
 
@@ -43,21 +42,20 @@ internal sealed class Raster
 
     public ReadOnlySpan<byte> Bytes => MemoryMarshal.AsBytes(Pixels.AsSpan());
 
-    /// <summary>The same pixels in a fraction of the memory.</summary>
-    public Raster Pack()
+    /// <summary>
+    /// Paints a raster that is packed straight away. Its pixels are painted outside the collected heap and handed back
+    /// at once, where an array would stay until the collector's next full sweep: a scene that opens with a few large
+    /// pictures would otherwise hold each of them twice for a while.
+    /// </summary>
+    public static unsafe Raster Packed(int width, int height, Action<SKCanvas> paint)
     {
-        if (_packed is not null)
+        using var scratch = new ScratchPixels(width * height, isClear: true);
+        fixed (uint* pixels = scratch.Pixels)
         {
-            return this;
+            Paint(pixels, width, height, paint);
         }
 
-        using var packed = new MemoryStream();
-        using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
-        {
-            packer.Write(Bytes);
-        }
-
-        return new Raster(Width, Height, packed.ToArray());
+        return new Raster(width, height, Pack(scratch.Bytes));
     }
 
     /// <summary>Writes the rows, each <paramref name="stride"/> pixels after the one before.</summary>
@@ -81,7 +79,15 @@ internal sealed class Raster
     }
 
     /// <summary>Stretches a drawing's view box over the whole raster.</summary>
-    public static Raster FromSvg(Resource<string> drawing, int width, int height, bool isUpsideDown = false)
+    public static Raster FromSvg(Resource<string> drawing, int width, int height, bool isUpsideDown = false) =>
+        FromSvg(drawing, width, height, isUpsideDown, paint => new Raster(width, height, paint));
+
+    /// <summary>The same, <see cref="Packed"/>.</summary>
+    public static Raster PackedFromSvg(Resource<string> drawing, int width, int height) =>
+        FromSvg(drawing, width, height, isUpsideDown: false, paint => Packed(width, height, paint));
+
+    private static Raster FromSvg(
+        Resource<string> drawing, int width, int height, bool isUpsideDown, Func<Action<SKCanvas>, Raster> make)
     {
         SvgDocument document = Parse(drawing);
         document.Width = width;
@@ -90,11 +96,29 @@ internal sealed class Raster
 
         using var svg = new SKSvg();
         SKPicture picture = svg.FromSvgDocument(document) ?? throw Unreadable(drawing, cause: null);
-        return new Raster(width, height, canvas =>
+        return make(canvas =>
         {
             canvas.Scale(1, isUpsideDown ? -1 : 1, 0, height / 2f);
             canvas.DrawPicture(picture);
         });
+    }
+
+    private static unsafe void Paint(uint* pixels, int width, int height, Action<SKCanvas> paint)
+    {
+        var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(layout, (nint)pixels);
+        paint(surface.Canvas);
+    }
+
+    private static byte[] Pack(ReadOnlySpan<byte> pixels)
+    {
+        using var packed = new MemoryStream();
+        using (var packer = new DeflateStream(packed, CompressionLevel.Fastest))
+        {
+            packer.Write(pixels);
+        }
+
+        return packed.ToArray();
     }
 
     private static SvgDocument Parse(Resource<string> drawing)

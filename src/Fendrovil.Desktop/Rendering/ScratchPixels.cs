@@ -10,9 +10,12 @@ internal readonly unsafe ref struct ScratchPixels
 {
     private readonly uint* _start;
 
-    public ScratchPixels(int length)
+    /// <param name="isClear">Whether every pixel starts clear, rather than as whatever the memory held.</param>
+    public ScratchPixels(int length, bool isClear = false)
     {
-        _start = (uint*)NativeMemory.Alloc((nuint)length, sizeof(uint));
+        _start = (uint*)(isClear
+            ? NativeMemory.AllocZeroed((nuint)length, sizeof(uint))
+            : NativeMemory.Alloc((nuint)length, sizeof(uint)));
         Pixels = new Span<uint>(_start, length);
     }
 

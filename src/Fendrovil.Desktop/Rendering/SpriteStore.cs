@@ -97,7 +97,7 @@ internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
         {
             entry.JobScale = Finest(sprite, scale);
             Vector2 size = Vector2.Round(sprite.Bounds.Size * Sprite.PixelsPerUnit * entry.JobScale);
-            return Raster.FromSvg(sprite, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1)).Pack();
+            return Raster.PackedFromSvg(sprite, Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
         });
     }
 
