@@ -17,9 +17,9 @@ internal sealed unsafe class Gpu(GL gl)
 
     public void ResetTally() => (DrawCalls, Triangles) = (0, 0);
 
-    public void DrawTriangles(int indexCount)
+    public void DrawTriangles(int indexCount, DrawElementsType indexType = DrawElementsType.UnsignedInt)
     {
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, indexType, null);
         DrawCalls++;
         Triangles += indexCount / 3;
     }
@@ -50,22 +50,22 @@ internal sealed unsafe class Gpu(GL gl)
     }
 
     /// <summary>
-    /// Describes the bound vertex buffer: consecutive fields of so many floats each. A field of none is not in the
+    /// Describes the bound vertex buffer: consecutive fields, one for each location. A field of none is not in the
     /// buffer, and a shader that reads it reads zeros.
     /// </summary>
-    public void DescribeVertices(params ReadOnlySpan<int> fieldSizes)
+    public void DescribeVertices(params ReadOnlySpan<VertexField> fields)
     {
         int stride = 0;
-        foreach (int size in fieldSizes)
+        foreach (VertexField field in fields)
         {
-            stride += size * sizeof(float);
+            stride += field.Bytes;
         }
 
         int offset = 0;
-        for (uint location = 0; location < fieldSizes.Length; location++)
+        for (uint location = 0; location < fields.Length; location++)
         {
-            int size = fieldSizes[(int)location];
-            if (size == 0)
+            VertexField field = fields[(int)location];
+            if (field.Count == 0)
             {
                 gl.DisableVertexAttribArray(location);
                 gl.VertexAttrib4(location, 0f, 0, 0, 0);
@@ -73,8 +73,9 @@ internal sealed unsafe class Gpu(GL gl)
             }
 
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
-            offset += size * sizeof(float);
+            gl.VertexAttribPointer(
+                location, field.Count, field.Kind, field.IsNormalized, (uint)stride, (void*)offset);
+            offset += field.Bytes;
         }
     }
 
@@ -126,4 +127,25 @@ internal sealed unsafe class Gpu(GL gl)
             gl.Disable(capability);
         }
     }
+}
+
+/// <summary>One field of the vertices in a buffer: so many numbers of one kind. A bare count is of floats.</summary>
+/// <param name="IsNormalized">Whether whole numbers are read as shares of their range, from -1 or 0 to 1.</param>
+internal readonly record struct VertexField(
+    int Count, VertexAttribPointerType Kind = VertexAttribPointerType.Float, bool IsNormalized = false)
+{
+    public static VertexField Halves(int count) => new(count, VertexAttribPointerType.HalfFloat);
+
+    /// <summary>A direction, packed as ten bits along each axis.</summary>
+    public static VertexField Direction => new(4, VertexAttribPointerType.Int2101010Rev, IsNormalized: true);
+
+    public int Bytes => Kind switch
+    {
+        VertexAttribPointerType.Float => Count * sizeof(float),
+        VertexAttribPointerType.HalfFloat => Count * sizeof(ushort),
+        VertexAttribPointerType.Int2101010Rev => sizeof(uint),
+        _ => throw new ArgumentOutOfRangeException(nameof(Kind), Kind, "Not a kind of field that vertices have."),
+    };
+
+    public static implicit operator VertexField(int floats) => new(floats);
 }

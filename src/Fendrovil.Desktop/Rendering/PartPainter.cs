@@ -39,8 +39,9 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         bool isMirrored = (part.Placement * part.World).GetDeterminant() < 0;
         _gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
-        _gl.BindVertexArray((_meshes.TryGet(part.Mesh, out Buffers buffers) ? buffers : Upload(part.Mesh)).Layout);
-        gpu.DrawTriangles(part.Mesh.IndexCount);
+        Buffers buffers = _meshes.TryGet(part.Mesh, out Buffers uploaded) ? uploaded : Upload(part.Mesh);
+        _gl.BindVertexArray(buffers.Layout);
+        gpu.DrawTriangles(part.Mesh.IndexCount, buffers.IndexType);
     }
 
     /// <summary>Whether the part is ready and solid, with no pose or clock to change its look.</summary>
@@ -93,13 +94,16 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
 
     private Buffers Upload(Mesh mesh)
     {
-        var buffers = new Buffers(_gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer());
+        var buffers = new Buffers(
+            _gl.GenVertexArray(), _gl.GenBuffer(), _gl.GenBuffer(),
+            mesh.Vertices.Length <= ushort.MaxValue + 1 ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt);
         _gl.BindVertexArray(buffers.Layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
         if (Array.TrueForAll(mesh.Vertices, vertex => vertex.Weights.Amounts == Vector4.Zero))
         {
-            UploadRigid(mesh.Vertices);
-            gpu.DescribeVertices(3, 3, 4, 3, 1, 0, 0, 2);
+            UploadPacked<RigidVertex>(mesh.Vertices.Length, i => new RigidVertex(mesh.Vertices[i]));
+            gpu.DescribeVertices(
+                3, VertexField.Direction, VertexField.Halves(4), VertexField.Halves(3), VertexField.Halves(1), 0, 0, 2);
         }
         else
         {
@@ -108,7 +112,16 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         }
 
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
-        _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        if (buffers.IndexType == DrawElementsType.UnsignedShort)
+        {
+            int[] indices = mesh.Indices;
+            UploadPacked<ushort>(indices.Length, i => (ushort)indices[i], BufferTargetARB.ElementArrayBuffer);
+        }
+        else
+        {
+            _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        }
+
         if (LetsGoOfArrays)
         {
             // On a worker, since finding the corners of a room's meshes would lengthen the frame that first shows it.
@@ -118,40 +131,52 @@ internal sealed class PartPainter(Gpu gpu, PatternStore patterns, Workshop works
         return _meshes.Add(mesh, buffers);
     }
 
-    /// <summary>
-    /// A mesh that no bone moves goes to the card without the bones and weights, a third of each vertex, through
-    /// memory that is handed straight back.
-    /// </summary>
-    private unsafe void UploadRigid(Vertex[] vertices)
+    /// <summary>Puts a smaller form of a mesh's arrays on the card, through memory that is handed straight back.</summary>
+    private unsafe void UploadPacked<T>(
+        int length, Func<int, T> pack, BufferTargetARB target = BufferTargetARB.ArrayBuffer)
+        where T : unmanaged
     {
-        var rigid = (RigidVertex*)NativeMemory.Alloc((nuint)vertices.Length, (nuint)sizeof(RigidVertex));
+        var packed = (T*)NativeMemory.Alloc((nuint)length, (nuint)sizeof(T));
         try
         {
-            for (int i = 0; i < vertices.Length; i++)
+            for (int i = 0; i < length; i++)
             {
-                rigid[i] = new RigidVertex(vertices[i]);
+                packed[i] = pack(i);
             }
 
-            _gl.BufferData(
-                BufferTargetARB.ArrayBuffer, (nuint)(vertices.Length * sizeof(RigidVertex)), rigid,
-                BufferUsageARB.StaticDraw);
+            _gl.BufferData(target, (nuint)(length * sizeof(T)), packed, BufferUsageARB.StaticDraw);
         }
         finally
         {
-            NativeMemory.Free(rigid);
+            NativeMemory.Free(packed);
         }
     }
 
-    private readonly record struct Buffers(uint Layout, uint Vertices, uint Indices);
+    private readonly record struct Buffers(uint Layout, uint Vertices, uint Indices, DrawElementsType IndexType);
 
-    /// <summary>A <see cref="Vertex"/> without its <see cref="Vertex.Weights"/>.</summary>
+    /// <summary>
+    /// A <see cref="Vertex"/> that no bone moves, in 40 bytes where the whole takes 96: without bones and weights, its
+    /// direction in ten bits an axis, and its paint, markings and openness as half floats, which are exact to a
+    /// thousandth. The position and the texture coordinates keep their floats, which a large floor needs.
+    /// </summary>
     private readonly struct RigidVertex(in Vertex vertex)
     {
         public readonly Vector3 Position = vertex.Position;
-        public readonly Vector3 Normal = vertex.Normal;
-        public readonly Vector4 Paint = vertex.Paint;
-        public readonly Vector3 Markings = vertex.Markings;
-        public readonly float Openness = vertex.Openness;
+        public readonly uint Normal = PackDirection(vertex.Normal);
+        public readonly Half Red = (Half)vertex.Paint.X, Green = (Half)vertex.Paint.Y, Blue = (Half)vertex.Paint.Z;
+        public readonly Half Gloss = (Half)vertex.Paint.W;
+        public readonly Half First = (Half)vertex.Markings.X, Second = (Half)vertex.Markings.Y;
+        public readonly Half Third = (Half)vertex.Markings.Z;
+        public readonly Half Openness = (Half)vertex.Openness;
         public readonly Vector2 Uv = vertex.Uv;
+
+        /// <summary>Signed ten-bit shares of 511 along x, y and z, from the lowest bit up.</summary>
+        private static uint PackDirection(Vector3 direction)
+        {
+            Vector3 steps = Vector3.Round(Vector3.Clamp(direction, -Vector3.One, Vector3.One) * 511);
+            return Bits(steps.X) | (Bits(steps.Y) << 10) | (Bits(steps.Z) << 20);
+
+            static uint Bits(float step) => (uint)(int)step & 0x3FF;
+        }
     }
 }
