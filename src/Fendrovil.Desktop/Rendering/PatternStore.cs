@@ -80,7 +80,7 @@ internal sealed class PatternStore(Gpu gpu, Workshop workshop)
         (int width, int height) = texture.IsSizedToScreen
             ? PaintedSize(texture.Width, texture.Height, _pictureHeight)
             : (texture.Width, texture.Height);
-        return Task.Run(() => Raster.FromSvg(texture, width, height, isUpsideDown: true));
+        return Painters.Run(() => Raster.FromSvg(texture, width, height, isUpsideDown: true));
     }
 
     private static bool IsLetGo(Texture texture, Entry entry) => entry.Job is null && !texture.IsReady;

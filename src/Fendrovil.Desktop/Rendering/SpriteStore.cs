@@ -93,7 +93,7 @@ internal sealed class SpriteStore(Workshop workshop, Action<Raster> forget)
 
     private static void Start(Entry entry, Sprite sprite, Vector2 scale)
     {
-        entry.Job = Task.Run(() =>
+        entry.Job = Painters.Run(() =>
         {
             entry.JobScale = Finest(sprite, scale);
             Vector2 size = Vector2.Round(sprite.Bounds.Size * Sprite.PixelsPerUnit * entry.JobScale);

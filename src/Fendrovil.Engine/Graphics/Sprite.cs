@@ -59,6 +59,22 @@ public sealed partial class Sprite(string name, Func<string> svg) : Resource<str
             Name + key, () => HexColour().Replace(Value, found => table.GetValueOrDefault(found.Value, found.Value))));
     }
 
+    /// <summary>
+    /// The part of the drawing that lies in an area about its pivot, in world units with y up: for a large picture of
+    /// which a window shows only a little, so that only that little is painted. It pivots where the whole does.
+    /// </summary>
+    public Sprite Cropped(Rect area)
+    {
+        Rect box = Rect.Between(area.Min * PixelsPerUnit, area.Max * PixelsPerUnit);
+        string viewBox = string.Create(
+            CultureInfo.InvariantCulture, $"viewBox=\"{box.X} {-box.Y - box.Height} {box.Width} {box.Height}\"");
+        return _variants.GetOrAdd(viewBox, key => new Sprite(
+            $"{Name} {key}", () => ViewBox().Replace(Value, key, count: 1)));
+    }
+
+    [GeneratedRegex("viewBox=\"[^\"]*\"")]
+    private static partial Regex ViewBox();
+
     [GeneratedRegex("#[0-9A-F]{6}")]
     private static partial Regex HexColour();
 

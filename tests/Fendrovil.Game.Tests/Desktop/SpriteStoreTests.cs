@@ -45,6 +45,29 @@ public sealed class SpriteStoreTests
             copy.AsSpan(y * stride, kept.Width).ToArray()));
     }
 
+    /// <summary>A window onto a large picture paints only what it shows, where the whole would have been.</summary>
+    [Fact]
+    public void ACroppedSpriteIsThatPartOfTheWholeAndPivotsWhereItDoes()
+    {
+        // Edges on whole pixels, which paint the same wherever they fall.
+        var blocks = new Sprite("test blocks", () => """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 30">
+              <rect width="40" height="30" fill="#F5524F"/><rect x="14" y="9" width="12" height="13" fill="#45B4F5"/>
+              <rect x="31" y="18" width="5" height="9" fill="#6FCB3C" opacity="0.6"/>
+            </svg>
+            """);
+        var lowerRight = new Rect(20 / 96f, -30 / 96f, 20 / 96f, 15 / 96f);
+        Sprite cropped = blocks.Cropped(lowerRight);
+        Raster whole = Raster.FromSvg(blocks, 40, 30);
+        Raster part = Raster.FromSvg(cropped, 20, 15);
+
+        Assert.Equal(lowerRight, cropped.Bounds);
+        Assert.Same(cropped, blocks.Cropped(lowerRight));
+        Assert.Equal(3, part.Pixels.Distinct().Count());
+        Assert.All(Enumerable.Range(0, 15), y => Assert.Equal(
+            whole.Pixels.AsSpan(((15 + y) * 40) + 20, 20).ToArray(), part.Pixels.AsSpan(y * 20, 20).ToArray()));
+    }
+
     /// <summary>A sky that spans the screen but is a band across it would otherwise be painted as a huge square.</summary>
     [Fact]
     public async Task ASpriteStretchedOneWayIsPaintedFinerOnlyThatWay()

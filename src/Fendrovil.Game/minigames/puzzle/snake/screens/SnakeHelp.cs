@@ -4,6 +4,7 @@ namespace Fendrovil.Game.Minigames.Snake;
 internal static class SnakeHelp
 {
     private const float Zoom = 1.75f;
+    private const float BlanketY = 0.09f;
 
     /// <summary>A snake who has just turned towards a berry, from her tail to her head.</summary>
     private static readonly (int X, int Y, int Code)[] Pose =
@@ -29,8 +30,10 @@ internal static class SnakeHelp
     private static void Draw(SceneObject window)
     {
         const float Cell = BoardView.CellSize;
-        window.AddSprite(Picnic.Piece("blanket"), 0, 0.09f, Zoom);
-        SceneObject grid = window.AddChild("Grid", -3.5f * Cell * Zoom, 0.09f - 0.5f * Cell * Zoom);
+        // Only the middle of the blanket shows through the window, and the whole would be a huge picture at this zoom.
+        var shown = Rect.Around(new Vector2(0, -BlanketY / Zoom), (HowTo.Window + new Vector2(0.1f)) / Zoom);
+        window.AddSprite(Picnic.Piece("blanket").Cropped(shown), 0, BlanketY, Zoom);
+        SceneObject grid = window.AddChild("Grid", -3.5f * Cell * Zoom, BlanketY - 0.5f * Cell * Zoom);
         grid.Scale = Zoom;
         for (int i = 0; i < Pose.Length; i++)
         {
