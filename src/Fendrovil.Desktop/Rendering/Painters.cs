@@ -13,6 +13,10 @@ internal static class Painters
     private static readonly TaskScheduler Scheduler =
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Count).ConcurrentScheduler;
 
-    public static Task<T> Run<T>(Func<T> painting) =>
-        Task.Factory.StartNew(painting, CancellationToken.None, TaskCreationOptions.DenyChildAttach, Scheduler);
+    /// <summary>What the painting itself starts runs on any worker.</summary>
+    public static Task<T> Run<T>(Func<T> painting) => Task.Factory.StartNew(
+        painting,
+        CancellationToken.None,
+        TaskCreationOptions.DenyChildAttach | TaskCreationOptions.HideScheduler,
+        Scheduler);
 }
